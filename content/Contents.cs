@@ -1,0 +1,10 @@
+namespace Crunchway.Content;
+
+public static class Contents
+{
+    public static Catalog All()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Crunchway.Engine;
+
+public sealed class TextAsset : Asset
+{
+    public string Text = "";
+}

@@ -1,0 +1,58 @@
+namespace Crunchway.Engine;
+
+/// <summary>Reads what <see cref="BundleWriter"/> wrote, constructing nothing but components and assets.</summary>
+internal sealed class BundleReader(MemoryStream stream) : BinaryReader(stream)
+{
+    private readonly List<EngineObject> _objects = [];
+
+    public EngineObject ReadAll()
+    {
+        var main = ReadReference() ?? throw new InvalidDataException("The bundle holds nothing.");
+        for (var i = 0; i < _objects.Count; i++)
+            StoredField.Read(_objects[i], this);
+        return main;
+    }
+
+    /// <summary>Null when it points into a bundle that is not loaded.</summary>
+    public EngineObject? ReadReference() => (ReferenceKind)ReadByte() switch
+    {
+        ReferenceKind.Known => _objects[ReadInt32()],
+        ReferenceKind.NewAsset => Construct<Asset>(),
+        ReferenceKind.Tree => ReadTree(),
+        ReferenceKind.OtherBundle => Runtime.Current.Assets.Bundles.GetValueOrDefault(ReadString()),
+        _ => throw new InvalidDataException("Unknown kind of reference."),
+    };
+
+    public int ReadCount()
+    {
+        var count = ReadInt32();
+        return count >= 0 && count <= BaseStream.Length - BaseStream.Position
+            ? count
+            : throw new InvalidDataException("A list is longer than the bundle.");
+    }
+
+    private SceneObject ReadTree()
+    {
+        var componentCount = ReadCount();
+        var node = new SceneObject("", Construct<Transform>());
+        for (var i = 1; i < componentCount; i++)
+            node.Attach(Construct<Component>());
+        _objects.Add(node);
+
+        for (var children = ReadCount(); children > 0; children--)
+            node.Transform.Adopt(ReadTree().Transform);
+        return node;
+    }
+
+    private T Construct<T>() where T : EngineObject
+    {
+        var name = ReadString();
+        var type = typeof(Runtime).Assembly.GetType(name) ?? Runtime.Current.Host.GameAssembly?.GetType(name);
+        if (type is null || !type.IsAssignableTo(typeof(T)))
+            throw new InvalidDataException($"{name} is no {typeof(T).Name}.");
+
+        var made = (T)Activator.CreateInstance(type)!;
+        _objects.Add(made);
+        return made;
+    }
+}

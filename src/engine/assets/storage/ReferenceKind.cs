@@ -1,0 +1,9 @@
+namespace Crunchway.Engine;
+
+internal enum ReferenceKind : byte
+{
+    Known,
+    NewAsset,
+    Tree,
+    OtherBundle,
+}

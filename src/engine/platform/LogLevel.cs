@@ -1,0 +1,10 @@
+namespace Crunchway.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+    Notice,
+}

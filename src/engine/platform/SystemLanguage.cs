@@ -1,0 +1,13 @@
+namespace Crunchway.Engine;
+
+public enum SystemLanguage
+{
+    Unknown,
+    English,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+    Korean,
+    Spanish,
+    Portuguese,
+}

@@ -1,0 +1,13 @@
+namespace Crunchway.Engine;
+
+/// <param name="Texture">Takes the place of the material's texture.</param>
+public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 World, Texture? Texture = null)
+{
+    public bool ReceivesShadow { get; internal init; }
+
+    public bool IsBlended => Material.Shader == Shader.Sprite;
+
+    internal int SortingOrder { get; init; }
+
+    internal float Distance { get; init; }
+}

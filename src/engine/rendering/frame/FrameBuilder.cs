@@ -1,0 +1,70 @@
+namespace Crunchway.Engine;
+
+/// <summary>Turns the stage into a <see cref="Frame"/>: culls for each camera and puts the calls in order.</summary>
+internal sealed class FrameBuilder
+{
+    private readonly Frame _frame = new();
+    private readonly List<RenderPass> _passes = [];
+
+    public Frame Build(Stage stage, float pixelScale)
+    {
+        _frame.Lighting = stage.Lighting ?? _frame.Lighting;
+        _frame.Shadow = stage.Projector is { } projector && projector.Material.GetTexture(Shader.ShadowTexture) is { } map
+            ? new ShadowProjection(map, projector.ViewProjection, projector.Material.Color)
+            : null;
+
+        stage.Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        _frame.Passes.Clear();
+        foreach (var camera in stage.Cameras)
+        {
+            if (_passes.Count == _frame.Passes.Count)
+                _passes.Add(new RenderPass());
+            _frame.Passes.Add(Fill(_passes[_frame.Passes.Count], camera, stage));
+        }
+
+        _frame.Canvas.Clear(pixelScale);
+        return _frame;
+    }
+
+    private static RenderPass Fill(RenderPass pass, Camera camera, Stage stage)
+    {
+        pass.Camera = camera;
+        pass.Calls.Clear();
+        var (frustum, eye) = (camera.Frustum, camera.Transform.Position);
+        foreach (var renderer in stage.Renderers)
+        {
+            var (layer, bounds) = (renderer.SceneObject.Layer, renderer.Bounds);
+            if (!Layers.Contains(camera.CullingMask, layer) || !frustum.Intersects(bounds)
+                || renderer.Prepare(camera) is not { } call)
+                continue;
+
+            pass.Calls.Add(call with
+            {
+                Material = camera.Replacement ?? call.Material,
+                ReceivesShadow = stage.Projector is { } projector && !Layers.Contains(projector.IgnoreLayers, layer),
+                SortingOrder = renderer.SortingOrder,
+                Distance = Vector3.DistanceSquared(eye, bounds.Center),
+            });
+        }
+        pass.Calls.Sort(DrawingOrder);
+
+        foreach (var buffer in camera.CommandBuffers)
+        {
+            foreach (var (renderer, material) in buffer.Commands)
+            {
+                if (renderer.IsRunning && renderer.Prepare(camera) is { } call)
+                    pass.Calls.Add(call with { Material = material });
+            }
+        }
+        return pass;
+    }
+
+    private static int DrawingOrder(DrawCall a, DrawCall b)
+    {
+        if (a.IsBlended != b.IsBlended)
+            return a.IsBlended ? 1 : -1;
+        if (a.SortingOrder != b.SortingOrder)
+            return a.SortingOrder.CompareTo(b.SortingOrder);
+        return a.IsBlended ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
+    }
+}

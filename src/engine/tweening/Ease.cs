@@ -1,0 +1,11 @@
+namespace Crunchway.Engine;
+
+public enum Ease
+{
+    Linear,
+    OutQuad,
+    OutSine,
+    InOutSine,
+    OutBack,
+    InOutBack,
+}
