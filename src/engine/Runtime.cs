@@ -13,6 +13,7 @@ public sealed class Runtime
     /// <summary>Starts an empty world, which takes the place of any earlier one in this process.</summary>
     public Runtime(Host host)
     {
+        _current?.Physics.Dispose();
         _current = this;
         Host = host;
         Random = host.Seed is { } seed ? new Random(seed) : new Random();
@@ -39,6 +40,7 @@ public sealed class Runtime
     internal Roster<Timer> Timers { get; } = new();
     internal Roster<Tween> Tweens { get; } = new();
     internal ConcurrentQueue<Action> Arrivals { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal Stage Stage { get; } = new();
     internal Mixer Mixer { get; } = new();
     internal AssetLibrary Assets { get; } = new();
@@ -99,7 +101,9 @@ public sealed class Runtime
         while (Clock.TakeFixedStep())
         {
             Steps.Run(Step.FixedUpdate);
+            Physics.Step();
         }
+        Physics.Show(Clock.FixedFraction);
 
         Steps.Run(Step.Update);
         Routines.ResumeDue(atEndOfFrame: false);

@@ -1,0 +1,6 @@
+namespace Crunchway.Engine;
+
+public interface IFadeable
+{
+    void Fade(float alpha);
+}

@@ -1,0 +1,93 @@
+namespace Crunchway.Engine;
+
+/// <summary>Draws the particles of its object's system in the world: flat toward the camera, or as lit, tumbling solids.</summary>
+public sealed class ParticleRenderer : Renderer
+{
+    private static readonly Mesh Quad = new()
+    {
+        Vertices = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
+        Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+        Uvs = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
+    private static readonly Vector3 TumbleAxis = new(1, 0.6f, 0.8f);
+
+    /// <summary>A small mesh, one unit across, to draw for each particle in place of the flat picture.</summary>
+    public Mesh? Solid;
+
+    private ParticleSystem? _system;
+    private Mesh? _mesh;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var particles = System.Particles;
+            if (particles.IsEmpty)
+                return new Bounds(Transform.Position, Vector3.Zero);
+
+            var bounds = new Bounds(particles[0].Position, Vector3.Zero);
+            foreach (ref var particle in particles)
+                bounds = bounds.Union(new Bounds(particle.Position, new Vector3(particle.StartSize)));
+            return bounds.Transformed(Space);
+        }
+    }
+
+    private protected override string DefaultShader => Solid is null ? Shader.Sprite : Shader.Lit;
+
+    private ParticleSystem System => _system ??= SceneObject.RequireComponent<ParticleSystem>();
+
+    private Matrix4x4 Space => System.IsLocal ? Transform.LocalToWorld : Matrix4x4.Identity;
+
+    internal override DrawCall? Prepare(Camera camera)
+    {
+        var particles = System.Particles;
+        if (particles.IsEmpty)
+            return null;
+
+        var shape = Solid ?? Quad;
+        var mesh = MeshFor(shape, particles.Length);
+        var (facing, axis) = Solid is null
+            ? (camera.Transform.WorldRotation, Vector3.UnitZ)
+            : (Quaternion.Identity, TumbleAxis);
+        var next = 0;
+        foreach (ref var particle in particles)
+        {
+            var (turn, size) = (facing * Rotation.About(axis, particle.Angle), System.SizeOf(particle));
+            Color32 color = System.ColorOf(particle);
+            for (var i = 0; i < shape.Vertices.Length; i++, next++)
+            {
+                mesh.Vertices[next] = particle.Position + turn.Rotate(shape.Vertices[i] * size);
+                mesh.Normals[next] = turn.Rotate(shape.Normals[i]);
+                mesh.Colors[next] = color;
+            }
+        }
+
+        // The spare room collapses into a point, where it covers no pixel.
+        mesh.Vertices.AsSpan(next).Fill(particles[0].Position);
+        mesh.MarkChanged();
+        return new DrawCall(mesh, SharedMaterial ?? Material, Space, Solid is null ? System.Sprite?.Texture : null);
+    }
+
+    protected override void OnDestroy() => _mesh?.Destroy();
+
+    private Mesh MeshFor(Mesh shape, int particleCount)
+    {
+        var stride = shape.Vertices.Length;
+        if (_mesh?.Vertices.Length >= particleCount * stride)
+            return _mesh;
+
+        _mesh?.Destroy();
+        var room = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(particleCount, 16));
+        var uv = System.Sprite?.Uv ?? Rect.Unit;
+        return _mesh = new Mesh
+        {
+            Vertices = new Vector3[room * stride],
+            Normals = new Vector3[room * stride],
+            Colors = new Color32[room * stride],
+            Uvs = [.. Enumerable.Range(0, room).SelectMany(_ => shape.Uvs.Select(point => uv.Min + point * uv.Size))],
+            Indices = [.. Enumerable.Range(0, room).SelectMany(n => shape.Indices.Select(index => n * stride + index))],
+        };
+    }
+}
