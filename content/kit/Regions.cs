@@ -1,0 +1,45 @@
+namespace Crunchway.Content;
+
+/// <summary>The usual regions to paint or cut out.</summary>
+public static class Regions
+{
+    public static Region Above(float height) => point => height - point.Y;
+
+    public static Region Below(float height) => point => point.Y - height;
+
+    /// <summary>The side of a plane that <paramref name="direction"/> points to.</summary>
+    public static Region Beyond(Vector3 through, Vector3 direction) =>
+        point => Vector3.Dot(through - point, direction.Normalized());
+
+    public static Region Ball(Vector3 centre, float radius) => point => Vector3.Distance(point, centre) - radius;
+
+    /// <summary>Within that distance of the y axis.</summary>
+    public static Region Column(float radius) => point => point.Radius() - radius;
+
+    /// <summary>Every other one of twice <paramref name="count"/> wedges about the y axis.</summary>
+    public static Region Wedges(int count) => point => MathF.Sin(point.Bearing() * count) * point.Radius() / count;
+
+    /// <summary>An outline projected onto whatever lies beyond <paramref name="centre"/> toward that side.</summary>
+    public static Region Stamp(Profile outline, Vector3 centre, Vector3 side)
+    {
+        var toFront = Quaternion.Inverse(Rotation.Look(side));
+        return point =>
+        {
+            // Whoever faces the stamp has -x on their right.
+            var local = toFront.Rotate(point - centre);
+            return MathF.Max(outline.DistanceTo(new Vector2(-local.X, local.Y)), -local.Z);
+        };
+    }
+
+    public static Region And(this Region first, Region second) => point => MathF.Max(first(point), second(point));
+
+    public static Region Or(this Region first, Region second) => point => MathF.Min(first(point), second(point));
+
+    public static Region Outside(this Region region) => point => -region(point);
+
+    /// <summary>The distance from the y axis.</summary>
+    public static float Radius(this Vector3 point) => MathF.Sqrt(point.X * point.X + point.Z * point.Z);
+
+    /// <summary>The angle about the y axis, in radians from +z toward +x.</summary>
+    public static float Bearing(this Vector3 point) => MathF.Atan2(point.X, point.Z);
+}
