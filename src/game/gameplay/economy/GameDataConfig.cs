@@ -1,0 +1,94 @@
+namespace Crunchway.Gameplay;
+
+/// <summary>The formulas for revenues, rewards and prices, all in single precision and rounded up.</summary>
+public sealed class GameDataConfig : Singleton<GameDataConfig>
+{
+    private const float FirstLevelReward = 50;
+    private const float CrushesPerReward = 5;
+
+    private const float FirstItemPriceGrowth = 1.07f;
+    private const float SecondItemPriceFactor = 15;
+    private const float PriceFactorPerItem = 12;
+    private const float RevenueFactorPerItem = 6;
+    private const int LevelsPerDoubling = 50;
+    private const float RevenueGrowth = 0.9581f;
+    private const float RevenueGrowthDecay = -0.9953f;
+
+    private static readonly float[] ItemRevenueFactors = [0.25f, 4.5f, 22.5f, 120];
+
+    private readonly int _firstUnitPrice = 30;
+    private readonly float _priceIncrementBetweenLevels = 1.14f;
+    private readonly int _autoDriverBasePrice = 2250;
+    private readonly int _carSpeedBasePrice = 3000;
+    private readonly int _wheelSizeBasePrice = 1500;
+    private readonly int _frequencyBasePrice = 1500;
+
+    /// <summary>What one crush pays, at the current scene's gold value whichever scene the model is of.</summary>
+    public float GetOneRevenue(int obsId, int lv)
+    {
+        var revenue = ObsUpgradeRevenueManager.Instance.GetObsUpgradeRevenue(obsId, lv);
+        var sceneId = WheelSceneManager.Instance.GetSceneId();
+        var goldLevel = GameGlobalData.AttributeLvDic[sceneId][(int)AttributeType.GoldValue];
+        return MathF.Ceiling(revenue * (float)AttributeDataManager.Instance.GetGoldStruct(sceneId, goldLevel).GoldValue);
+    }
+
+    public float GetSceneUnlockItemsRevenue(int sceneId)
+    {
+        var models = WheelSceneObsManager.Instance;
+        var sum = 0f;
+        foreach (var obsId in models.GetObsUnlockByScene(sceneId))
+            sum += GetOneRevenue(obsId, models.GetObsInfoLv(obsId));
+        return sum;
+    }
+
+    /// <summary>The level-up reward before its multiplier: five average crushes from every open scene.</summary>
+    public float GetSceneLvUpRevenue()
+    {
+        if (LevelManager.Instance.GetLv() == 1)
+            return FirstLevelReward;
+
+        var sum = 0f;
+        foreach (var sceneId in WheelSceneManager.Instance.GetUnlockWheelList())
+        {
+            var unlocked = WheelSceneObsManager.Instance.GetObsUnlockByScene(sceneId).Count;
+            if (unlocked > 0)
+                sum += GetSceneUnlockItemsRevenue(sceneId) / unlocked * CrushesPerReward;
+        }
+        return MathF.Ceiling(sum);
+    }
+
+    public float GetItemPrice(int level, int index)
+    {
+        var growth = index == 1 ? FirstItemPriceGrowth : _priceIncrementBetweenLevels;
+        var factor = index == 2 ? SecondItemPriceFactor : MathF.Pow(PriceFactorPerItem, index - 1);
+        return _firstUnitPrice * factor * MathF.Pow(growth, level - 1);
+    }
+
+    public float GetItemRevenue(int level, int index)
+    {
+        var listed = ItemRevenueFactors.Length;
+        var revenue = _firstUnitPrice * ItemRevenueFactors[(index >= 1 && index <= listed ? index : listed) - 1];
+        for (var item = listed; item < index; item++)
+            revenue *= RevenueFactorPerItem;
+        for (var step = 2; step <= level; step++)
+            revenue *= step % LevelsPerDoubling == 0 ? 2 : MathF.Pow(step, RevenueGrowthDecay) * RevenueGrowth + 1;
+        return MathF.Ceiling(revenue);
+    }
+
+    public float GetUpgradePrice(Upgrades upgrade, int level)
+    {
+        var basePrice = upgrade switch
+        {
+            Upgrades.AutoDriver when level != 0 => _autoDriverBasePrice,
+            Upgrades.CarSpeed => _carSpeedBasePrice,
+            Upgrades.WheelSize => _wheelSizeBasePrice,
+            Upgrades.Frequency => _frequencyBasePrice,
+            _ => 0,
+        };
+        return MathF.ScaleB(basePrice, Math.Max(level, 1) - 1);
+    }
+
+    public int GetLevelXPRequired(int level) => 0;
+
+    public double GetPreRevenueSec() => 0;
+}

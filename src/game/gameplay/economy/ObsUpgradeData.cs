@@ -1,0 +1,8 @@
+namespace Crunchway.Gameplay;
+
+public sealed class ObsUpgradeData
+{
+    public int GetCoin;
+    public int GetExp;
+    public string Cost = "";
+}

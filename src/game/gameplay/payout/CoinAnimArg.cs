@@ -1,0 +1,7 @@
+namespace Crunchway.Gameplay;
+
+public sealed class CoinAnimArg
+{
+    public double value;
+    public Vector2 start;
+}
