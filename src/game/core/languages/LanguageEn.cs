@@ -1,0 +1,6 @@
+namespace Crunchway.Core;
+
+public sealed class LanguageEn : Language
+{
+    public override string GetTxt(int index) => Row(index).En ?? "";
+}

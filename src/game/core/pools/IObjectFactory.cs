@@ -1,0 +1,6 @@
+namespace Crunchway.Core;
+
+public interface IObjectFactory<out T>
+{
+    T Create();
+}

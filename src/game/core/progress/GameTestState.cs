@@ -1,0 +1,8 @@
+namespace Crunchway.Core;
+
+public enum GameTestState
+{
+    NoTest,
+    Record,
+    RecordUnlimitCoin,
+}
