@@ -32,6 +32,7 @@ public sealed class Runtime
     /// <summary>Why the game cannot go on. From then on nothing runs and nothing is saved.</summary>
     public string? Failure { get; private set; }
 
+    internal Action<string>? Failed { get; set; }
     internal Clock Clock { get; } = new();
     internal Random Random { get; }
     internal Scene Scene { get; } = new();
@@ -89,6 +90,7 @@ public sealed class Runtime
 
         Failure = reason;
         Log.Notice(reason);
+        Guarded.Run(Failed, reason);
     }
 
     private void Simulate()

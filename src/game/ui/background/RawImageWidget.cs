@@ -1,0 +1,10 @@
+namespace Crunchway.UI;
+
+/// <summary>Scrolls a repeating picture sideways, at a pace of its own.</summary>
+public sealed class RawImageWidget : Component
+{
+    public RawImage rimgBg = null!;
+    public float speedUp = 1;
+
+    public void Move(float x) => rimgBg.UvRect = rimgBg.UvRect with { X = rimgBg.UvRect.X + speedUp * x };
+}

@@ -1,0 +1,8 @@
+namespace Crunchway.UI;
+
+public sealed class CarSceneViewComponent : Component
+{
+    public Text txt_title = null!;
+    public Button btn_close = null!;
+    public Transform tran_parent = null!;
+}
