@@ -7,7 +7,7 @@ public sealed class Runtime
 {
     private static Runtime? _current;
 
-    private readonly FrameBuilder _frameBuilder = new();
+    private readonly FrameBuilder _frameBuilder;
     private bool _hasQuit;
 
     /// <summary>Starts an empty world, which takes the place of any earlier one in this process.</summary>
@@ -18,6 +18,10 @@ public sealed class Runtime
         Host = host;
         Random = host.Seed is { } seed ? new Random(seed) : new Random();
         Routines = new RoutineRunner(Clock);
+        Events = new EventRouter(Canvases);
+        Fonts = new Fonts(host.Language);
+        Glyphs = new GlyphAtlas(Fonts);
+        _frameBuilder = new FrameBuilder(new CanvasPainter(Canvases, Glyphs));
         PreferenceData = host.Preferences.Load();
     }
 
@@ -43,6 +47,10 @@ public sealed class Runtime
     internal ConcurrentQueue<Action> Arrivals { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal Stage Stage { get; } = new();
+    internal CanvasStack Canvases { get; } = new();
+    internal EventRouter Events { get; }
+    internal Fonts Fonts { get; }
+    internal GlyphAtlas Glyphs { get; }
     internal Mixer Mixer { get; } = new();
     internal AssetLibrary Assets { get; } = new();
     internal PreferenceData PreferenceData { get; }
@@ -95,6 +103,7 @@ public sealed class Runtime
 
     private void Simulate()
     {
+        Events.Route(Input.ThisFrame);
         for (var waiting = Arrivals.Count; waiting > 0 && Arrivals.TryDequeue(out var arrival); waiting--)
             Guarded.Run(arrival);
         Scene.OpenPending();

@@ -1,0 +1,6 @@
+namespace Crunchway.Engine;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEvent pointer);
+}

@@ -1,0 +1,6 @@
+namespace Crunchway.Engine;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}

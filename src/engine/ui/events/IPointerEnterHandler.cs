@@ -1,0 +1,6 @@
+namespace Crunchway.Engine;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+}

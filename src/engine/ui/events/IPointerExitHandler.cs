@@ -1,0 +1,6 @@
+namespace Crunchway.Engine;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent pointer);
+}

@@ -1,0 +1,8 @@
+namespace Crunchway.Engine;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
