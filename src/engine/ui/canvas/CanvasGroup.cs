@@ -1,7 +1,7 @@
 namespace Crunchway.Engine;
 
 /// <summary>Fades everything on and below its object together.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IFadeable
 {
     public float Alpha = 1;
 
@@ -10,4 +10,6 @@ public sealed class CanvasGroup : Component
 
     public Tween TweenAlpha(float to, float duration) =>
         Tween.To(() => Alpha, alpha => Alpha = alpha, to, duration).OwnedBy(SceneObject);
+
+    void IFadeable.Fade(float alpha) => Alpha = alpha;
 }

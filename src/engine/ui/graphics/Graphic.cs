@@ -1,7 +1,7 @@
 namespace Crunchway.Engine;
 
 /// <summary>Something that a canvas draws and the pointer can hit. An object has one at most.</summary>
-public abstract class Graphic : RectComponent
+public abstract class Graphic : RectComponent, IFadeable
 {
     public Color Color = Color.White;
 
@@ -11,6 +11,8 @@ public abstract class Graphic : RectComponent
     public bool RaycastTarget = true;
 
     internal virtual bool StaysInsideRect => true;
+
+    void IFadeable.Fade(float alpha) => Color = Color.WithAlpha(alpha);
 
     internal void Build(CanvasMesh mesh)
     {
