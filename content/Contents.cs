@@ -5,6 +5,7 @@ public static class Contents
     public static Catalog All()
     {
         var catalog = new Catalog();
+        Chimes.AddTo(catalog);
         return catalog;
     }
 }
