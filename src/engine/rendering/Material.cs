@@ -23,6 +23,15 @@ public sealed class Material : Asset
 
     public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
+    /// <summary>Cuts sprites off at a world rectangle in x and y.</summary>
+    public void ClipTo(Vector3 bottomLeft, Vector3 topRight)
+    {
+        SetFloat(Engine.Shader.ClipMinX, bottomLeft.X);
+        SetFloat(Engine.Shader.ClipMinY, bottomLeft.Y);
+        SetFloat(Engine.Shader.ClipMaxX, topRight.X);
+        SetFloat(Engine.Shader.ClipMaxY, topRight.Y);
+    }
+
     public Material Instantiate()
     {
         var copy = (Material)MemberwiseClone();
