@@ -103,6 +103,7 @@ public sealed class Runtime
 
     private void Simulate()
     {
+        Guarded.Run(static runtime => runtime.Host.Phone?.Tick(runtime.Clock.UnscaledDelta), this);
         Events.Route(Input.ThisFrame);
         for (var waiting = Arrivals.Count; waiting > 0 && Arrivals.TryDequeue(out var arrival); waiting--)
             Guarded.Run(arrival);

@@ -21,6 +21,9 @@ public sealed record Host
     /// <summary>Without one, the game runs unheard.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>Without one, every call through <see cref="Device"/> fails.</summary>
+    public IPhone? Phone { get; init; }
+
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     public int? Seed { get; init; }

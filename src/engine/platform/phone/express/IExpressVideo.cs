@@ -1,0 +1,6 @@
+namespace Crunchway.Engine;
+
+public interface IExpressVideo : IExpressAd<IExpressVideoListener>
+{
+    void Show();
+}

@@ -1,0 +1,8 @@
+namespace Crunchway.Engine;
+
+public interface IMediatedVideoListener : IMediatedAdListener
+{
+    void OnRewarded(string unitId);
+
+    void OnClosed(string unitId, bool isRewarded);
+}

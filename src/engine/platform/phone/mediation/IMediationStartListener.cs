@@ -1,0 +1,8 @@
+namespace Crunchway.Engine;
+
+public interface IMediationStartListener
+{
+    void OnStarted();
+
+    void OnStartFailed(string message);
+}
