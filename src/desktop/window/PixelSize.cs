@@ -1,0 +1,3 @@
+namespace Crunchway.Desktop;
+
+public readonly record struct PixelSize(int Width, int Height);
