@@ -1,0 +1,6 @@
+using Quorvane;
+
+public sealed class AdBannerAction() : ReloadingAdAction(hearsRewards: true)
+{
+    protected override void Reload(string id) => AdManager.Instance.LoadBanner(id);
+}

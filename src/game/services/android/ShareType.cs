@@ -1,0 +1,9 @@
+namespace Crunchway.Services;
+
+public enum ShareType
+{
+    None,
+    NewPlaneCombine,
+    Continue,
+    Clearing,
+}

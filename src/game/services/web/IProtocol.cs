@@ -1,0 +1,8 @@
+namespace Crunchway.Services;
+
+public interface IProtocol<T>
+{
+    void Request(T param);
+
+    void Response();
+}

@@ -1,0 +1,6 @@
+namespace Crunchway.Services;
+
+public sealed class ProtocolParam
+{
+    public object? param;
+}
