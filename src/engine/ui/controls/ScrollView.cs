@@ -111,13 +111,15 @@ public sealed class ScrollView : RectComponent, IBeginDragHandler, IDragHandler,
 
     private Vector2 Confine(Vector2 corner) => Vector2.Clamp(corner, Travel.Min, Travel.Max);
 
-    private float NormalizedPosition(int axis) => Maths.InverseLerp(Travel.Max[axis], Travel.Min[axis], Corner[axis]);
+    /// <summary>Beyond 0 or 1 while the content is pulled past its end.</summary>
+    private float NormalizedPosition(int axis) =>
+        Travel.Size[axis] > 0 ? (Travel.Max[axis] - Corner[axis]) / Travel.Size[axis] : 0;
 
     private void SetNormalizedPosition(int axis, float position)
     {
         Content.GetComponent<LayoutGroup>()?.Arrange();
         var corner = Corner;
-        corner[axis] = Maths.Lerp(Travel.Max[axis], Travel.Min[axis], position);
+        corner[axis] = Travel.Max[axis] - Travel.Size[axis] * position;
         Corner = corner;
         _velocity[axis] = 0;
     }

@@ -15,7 +15,7 @@ public static class GameExtensions
         };
 
     public static void AddListenerWithSound(this ButtonWarp warp, Action? action, string clipName) =>
-        warp.btn.AddListenerWithSound(action, clipName);
+        warp.btnClick.AddListenerWithSound(action, clipName);
 
     public static void SetImageGray(this Image image, bool isNormal) => SetGray(image, isNormal);
 

@@ -1,0 +1,16 @@
+namespace Crunchway.UI;
+
+/// <summary>A mask that also clips the sprite renderers below it, to where its rectangle is at its start.</summary>
+public sealed class MyMask : Mask
+{
+    protected override void Start()
+    {
+        base.Start();
+        var canvas = SceneObject.Find("MainCanvas")?.GetComponent<Canvas>();
+        if (canvas is null || !canvas.RectTransform.TryScreenToLocal(Transform.Position.AsVector2(), out _))
+            return;
+
+        foreach (var renderer in SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+            renderer.Material.ClipTo(RectTransform);
+    }
+}
