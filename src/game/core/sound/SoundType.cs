@@ -1,0 +1,7 @@
+namespace Crunchway.Core;
+
+public enum SoundType
+{
+    Music,
+    Sound,
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Crunchway.Core;
+
+/// <summary>
+/// Loads the tables, then counts to 100 and lets the main scene in. Its object, "LoadingManager", stays until the
+/// main screen removes it.
+/// </summary>
+public sealed class Loading : Component
+{
+    private const float OpeningPause = 1;
+    private const int Full = 100;
+
+    public Text parTxt = null!;
+    public Image slider = null!;
+
+    // For a loading scene that shows an animation.
+    public float fps = 10;
+    public Texture[] animations = [];
+    public Transform? plane;
+
+    private SceneLoad? async;
+
+    public void Init()
+    {
+        SceneObject.KeepAcrossScenes();
+        AssetBundleManager.Instance.Init(LoadConfig);
+    }
+
+    public void SetLoadingPercentage(int percentage)
+    {
+        parTxt.Value = percentage.ToString(CultureInfo.InvariantCulture);
+        slider.FillAmount = (float)percentage / Full;
+    }
+
+    /// <summary>Goes on to the main scene without counting.</summary>
+    public IEnumerator loadScene()
+    {
+        yield return Wait.Seconds(OpeningPause);
+        async = Scenes.LoadAsync(CrunchwayGame.MainScene);
+        yield return async;
+    }
+
+    protected override void Start() => Init();
+
+    private void LoadConfig()
+    {
+        var bundles = AssetBundleManager.Instance;
+        if (bundles.depInfoReader is { infoMap.Count: > 0 })
+            GameJson.Instance.Init(LoadConfigFinish, SceneObject);
+        else
+            StartUpFailure.Report(bundles.pathResolver.DependFileName);
+    }
+
+    private void LoadConfigFinish() => StartRoutine(LoadScenes());
+
+    private IEnumerator LoadScenes()
+    {
+        yield return Wait.Seconds(OpeningPause);
+
+        var asyncOperation = Scenes.LoadAsync(CrunchwayGame.MainScene);
+        asyncOperation.AllowActivation = false;
+        var displayProgress = 0;
+        while (displayProgress < Full)
+        {
+            var isReady = asyncOperation.Progress >= SceneLoad.ReadyProgress;
+            var toProgress = isReady ? Full : (int)(asyncOperation.Progress * Full);
+            while (displayProgress < toProgress)
+            {
+                SetLoadingPercentage(++displayProgress);
+                yield return Wait.EndOfFrame;
+            }
+
+            if (!isReady)
+                yield return Wait.EndOfFrame;
+        }
+
+        asyncOperation.AllowActivation = true;
+    }
+}
