@@ -98,6 +98,7 @@ public sealed class Runtime
 
         Failure = reason;
         Log.Notice(reason);
+        Guarded.Run(Host.ShowFailure, reason);
         Guarded.Run(Failed, reason);
     }
 

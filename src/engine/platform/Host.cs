@@ -38,4 +38,7 @@ public sealed record Host
 
     /// <summary>Gets each scene's contents before anything in it wakes.</summary>
     public Action<SceneObject>? PrepareScene { get; init; }
+
+    /// <summary>Puts the reason on the screen when the game fails; see <see cref="Runtime.Failure"/>.</summary>
+    public Action<string>? ShowFailure { get; init; }
 }
