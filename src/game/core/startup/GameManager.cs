@@ -73,9 +73,9 @@ public sealed class GameManager : Component
 
         ads.InitSdk(
             GameGlobalData.AD_APPKEY, GameGlobalData.AD_SECRET, GameGlobalData.AD_CHANNEL, GameGlobalData.AD_UMENKEY);
-        ads.InitBanner([GameGlobalData.AD_BANNER]);
-        ads.InitInterstitial([GameGlobalData.AD_INTER]);
-        ads.InitVideo([GameGlobalData.AD_VEDIO]);
+        ads.InitBanner<AdBannerAction>([GameGlobalData.AD_BANNER]);
+        ads.InitInterstitial<AdInterAction>([GameGlobalData.AD_INTER]);
+        ads.InitVideo<AdVideoAction>([GameGlobalData.AD_VEDIO]);
         ads.CreateSDK(AdManager.TYPE_TOUTIAO_SDK, static (_, _) => GameGlobalData.InitAd = true);
     }
 }

@@ -109,7 +109,7 @@ public sealed class Player : PlayerBase
         if (other.SceneObject.Layer == GameLayers.RoadTrigger)
             RoadManager.Instance.SetRoadPos();
         if (other.SceneObject.Tag == ObstacleTags.Bomb)
-            InvincibleManager.Instance.Hit(InvincibleManager.OBSType.BOMB, 0);
+            InvincibleManager.Instance.Hit(OBSType.BOMB, 0);
     }
 
     private void UpdateMoveSpeed()

@@ -1,3 +1,5 @@
+using Quorvane;
+
 namespace Crunchway.UI;
 
 /// <summary>The screen that is always up: the tap area, the figures, the upgrade rows and the way to all others.</summary>

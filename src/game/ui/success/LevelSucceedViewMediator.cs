@@ -1,3 +1,5 @@
+using Quorvane;
+
 namespace Crunchway.UI;
 
 public sealed class LevelSucceedViewMediator(LevelSucceedView view) : ScreenMediator<LevelSucceedViewComponent>(view)

@@ -1,3 +1,5 @@
+using Quorvane;
+
 namespace Crunchway.UI;
 
 /// <summary>The rewarded video as one screen offers it; the tag tells the ad network which screen that is.</summary>
