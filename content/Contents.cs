@@ -6,6 +6,7 @@ public static class Contents
     {
         var catalog = new Catalog();
         Chimes.AddTo(catalog);
+        Tables.AddTo(catalog);
         return catalog;
     }
 }

@@ -3,8 +3,8 @@ namespace Crunchway.Gameplay;
 /// <summary>The formulas for revenues, rewards and prices, all in single precision and rounded up.</summary>
 public sealed class GameDataConfig : Singleton<GameDataConfig>
 {
-    private const float FirstLevelReward = 50;
-    private const float CrushesPerReward = 5;
+    internal const float FirstLevelReward = 50;
+    internal const float CrushesPerReward = 5;
 
     private const float FirstItemPriceGrowth = 1.07f;
     private const float SecondItemPriceFactor = 15;
@@ -29,7 +29,8 @@ public sealed class GameDataConfig : Singleton<GameDataConfig>
         var revenue = ObsUpgradeRevenueManager.Instance.GetObsUpgradeRevenue(obsId, lv);
         var sceneId = WheelSceneManager.Instance.GetSceneId();
         var goldLevel = GameGlobalData.AttributeLvDic[sceneId][(int)AttributeType.GoldValue];
-        return MathF.Ceiling(revenue * (float)AttributeDataManager.Instance.GetGoldStruct(sceneId, goldLevel).GoldValue);
+        var goldValue = (float)AttributeDataManager.Instance.GetGoldStruct(sceneId, goldLevel).GoldValue;
+        return MathF.Ceiling(revenue * goldValue);
     }
 
     public float GetSceneUnlockItemsRevenue(int sceneId)

@@ -26,7 +26,10 @@ public sealed class NoticeManager : Singleton<NoticeManager>
     {
         CheckShowNotice();
         foreach (var (type, isRaised) in dic)
-            ApplicationFacade.Instance.SendNotification(isRaised ? Mediators.NOTICE_SHOW : Mediators.NOTICE_SHOW_CLOSE, type);
+        {
+            var name = isRaised ? Mediators.NOTICE_SHOW : Mediators.NOTICE_SHOW_CLOSE;
+            ApplicationFacade.Instance.SendNotification(name, type);
+        }
     }
 
     public void CheckShowNotice() => dic[NoticeType.ObsUpgrade] = WheelSceneObsManager.Instance.GetCanUpgrade();

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Crunchway.Gameplay;
 
 /// <summary>The endless-level table, and the ways of choosing obstacles from it and from the unlocked models.</summary>
@@ -28,7 +30,7 @@ public sealed class EndlessLevelConfigManager : Singleton<EndlessLevelConfigMana
         var table = GameJson.EndlessLevelJson;
         if (lvId < 1 || _endlessFireLevelConfig.Count == 0)
         {
-            Log.Error(FormattableString.Invariant($"[EndlessFireLevelConfigManager] load config failed. lvId = {lvId}"));
+            Log.Error(Invariant($"[EndlessFireLevelConfigManager] load config failed. lvId = {lvId}"));
             return table.FirstOrDefault();
         }
 
@@ -65,7 +67,7 @@ public sealed class EndlessLevelConfigManager : Singleton<EndlessLevelConfigMana
     /// <summary>A whole course, in groups whose sizes and drops the level's row gives.</summary>
     public List<EndlessLevelObstacleConfig> GenerateObstacles(int lvId)
     {
-        Log.Info(FormattableString.Invariant($"lvId =========== {lvId}"));
+        Log.Info(Invariant($"lvId =========== {lvId}"));
         var row = GetLvConfigByLvId(lvId);
         var wanted = Math.Min(row.AllCount, MaxGenerated);
         List<EndlessLevelObstacleConfig> course = [];

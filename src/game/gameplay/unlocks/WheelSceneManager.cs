@@ -77,7 +77,8 @@ public sealed class WheelSceneManager : Singleton<WheelSceneManager>
                 continue;
 
             UnlockSceneList[i] = new WheelInfo(wheelId, isOpen: 1);
-            UIViewManager.Instance.ShowView<WheelUnlockView>(Mediators.WHEELUNLOCK_VIEW_INIT, AnnouncementDelay, wheelId);
+            UIViewManager.Instance.ShowView<WheelUnlockView>(
+                Mediators.WHEELUNLOCK_VIEW_INIT, AnnouncementDelay, wheelId);
         }
     }
 

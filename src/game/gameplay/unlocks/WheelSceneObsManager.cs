@@ -18,7 +18,10 @@ public sealed class WheelSceneObsManager : Singleton<WheelSceneObsManager>
         }
 
         foreach (var row in GameJson.SceneObsJson)
-            obsLvDic.TryAdd(row.ObsId, new WheelSceneObsInfo(row.ObsId, 1, row.ObsUnlockType == OpenFromTheStart ? 1 : 0));
+        {
+            var isUnlock = row.ObsUnlockType == OpenFromTheStart ? 1 : 0;
+            obsLvDic.TryAdd(row.ObsId, new WheelSceneObsInfo(row.ObsId, obsLv: 1, isUnlock));
+        }
 
         if (GameGlobalData.IsGameTest)
             GMSetLvUnLockObs(LevelManager.Instance.GetLv());
