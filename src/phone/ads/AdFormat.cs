@@ -1,0 +1,8 @@
+namespace Crunchway.Phone;
+
+public enum AdFormat
+{
+    Video,
+    Interstitial,
+    Banner,
+}

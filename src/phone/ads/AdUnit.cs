@@ -1,0 +1,3 @@
+namespace Crunchway.Phone;
+
+internal readonly record struct AdUnit(AdFormat Format, string Id);

@@ -1,0 +1,6 @@
+namespace Crunchway.Phone;
+
+internal sealed class PlayerClass(Activity activity) : BridgeObject(Device.PlayerClass)
+{
+    public Activity CurrentActivity => activity;
+}

@@ -1,0 +1,15 @@
+namespace Crunchway.Phone;
+
+/// <summary>A desk does not shake: vibrations go no further than the log.</summary>
+internal sealed class Vibrator(Journal journal) : AndroidObject("android.os.Vibrator", journal)
+{
+    public const long DefaultMilliseconds = 250;
+
+    public void Vibrate(long milliseconds) => Trace("vibrate", milliseconds);
+
+    public void Vibrate(long[] pattern, int repeat) => Trace("vibrate", pattern, repeat);
+
+    public void Vibrate(VibrationEffect effect) => Trace("vibrate", effect);
+
+    public void Cancel() => Trace("cancel");
+}
