@@ -12,6 +12,9 @@ public sealed class Catalog
     /// <summary>The scenes and built-in resources, by their paths in the package.</summary>
     public SortedDictionary<string, Func<EngineObject>> BuiltIns { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Each gets all that was made, by asset key or path, and names what is wrong with it.</summary>
+    public List<Func<IReadOnlyDictionary<string, EngineObject>, IEnumerable<string>>> Checks { get; } = [];
+
     /// <param name="path">Dotted, such as "Road.BoardMain_12".</param>
     public void Prefab(string path, Func<SceneObject> make) => Bundles.Add($"Assets.Project.Prefabs.{path}.prefab", make);
 

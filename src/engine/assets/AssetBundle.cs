@@ -34,6 +34,19 @@ public sealed class AssetBundle
         return [.. Mark, .. SHA256.HashData(contents), .. contents];
     }
 
+    /// <summary>The assets that a template or asset points at itself, not those that they point at in turn.</summary>
+    public static IReadOnlySet<Asset> AssetsUsedBy(EngineObject user)
+    {
+        HashSet<Asset> used = [];
+        using var writer = new BundleWriter(Stream.Null, homeOf: asset =>
+        {
+            used.Add(asset);
+            return "";
+        });
+        writer.WriteAll(user);
+        return used;
+    }
+
     /// <summary>Null when the bytes are no whole, unchanged bundle.</summary>
     public static AssetBundle? LoadFromMemory(byte[] bytes)
     {
