@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Crunchway.Core;
+using Crunchway.Phone;
 
 namespace Crunchway.Desktop;
 
@@ -27,11 +29,11 @@ public static class CommandLine
     private static readonly Option<bool> NoSdk = Switch("--no-sdk", "Run without the ad and analytics services");
     private static readonly Option<bool> AdTest = Switch("--ad-test", "Complete every ad at once");
     private static readonly Option<bool> AdDebug = Switch("--ad-debug", "Trace ads in the log");
-    private static readonly Option<bool> AnalyticsTest = Switch("--analytics-test", "Send no analytics events");
+    private static readonly Option<bool> AnalyticsTest = Switch("--analytics-test", "Leave analytics switched off");
     private static readonly Option<bool> AnalyticsDebug = Switch("--analytics-debug", "Trace analytics in the log");
 
     /// <summary>Shows the help, or says what is wrong, or plays. Returns the exit code.</summary>
-    public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter errors)
+    public static int Run(string[] arguments, Func<DesktopOptions, int> play, TextWriter errors)
     {
         var command = new Command("play", "Crunchway: roll a wheel down an endless road and crush what stands on it.")
         {
@@ -50,16 +52,18 @@ public static class CommandLine
 
     private static Option<bool> Switch(string name, string description) => new(name) { Description = description };
 
-    private static LaunchOptions Read(ParseResult parsed) => new()
+    private static DesktopOptions Read(ParseResult parsed) => new(Path.GetFullPath(
+        parsed.GetRequiredValue(DataDir), Environment.CurrentDirectory))
     {
-        DataFolder = Path.GetFullPath(Path.Combine(Environment.CurrentDirectory, parsed.GetRequiredValue(DataDir))),
         Size = parsed.GetValue(Size),
-        TestMode = parsed.GetValue(TestMode),
-        NoSdk = parsed.GetValue(NoSdk),
-        AdTest = parsed.GetValue(AdTest),
-        AdDebug = parsed.GetValue(AdDebug),
-        AnalyticsTest = parsed.GetValue(AnalyticsTest),
-        AnalyticsDebug = parsed.GetValue(AnalyticsDebug),
+        Game = new LaunchOptions(parsed.GetValue(TestMode), parsed.GetValue(NoSdk)),
+        Phone = new PhoneOptions
+        {
+            AdTest = parsed.GetValue(AdTest),
+            AdDebug = parsed.GetValue(AdDebug),
+            AnalyticsTest = parsed.GetValue(AnalyticsTest),
+            AnalyticsDebug = parsed.GetValue(AnalyticsDebug),
+        },
     };
 
     private static PixelSize? ParseSize(ArgumentResult argument)

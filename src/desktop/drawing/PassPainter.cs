@@ -7,6 +7,8 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 {
     public const int ShadowUnit = 1;
 
+    private const float FlatShare = 0.02f;
+
     // The engine's depths run from 0 to 1, OpenGL's from -1.
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
@@ -32,6 +34,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
                 Draw(call);
         }
         gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
         SetBlended(false);
     }
 
@@ -43,6 +46,12 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
             Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
     }
 
+    private static bool IsPressedFlat(in Matrix4x4 world)
+    {
+        var (x, y, z) = (world.X.Length(), world.Y.Length(), world.Z.Length());
+        return MathF.Min(x, MathF.Min(y, z)) < FlatShare * MathF.Max(x, MathF.Max(y, z));
+    }
+
     private void Draw(in DrawCall call)
     {
         var program = call.Material.Shader switch
@@ -52,6 +61,9 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
             _ => PrepareLit(call),
         };
         SetBlended(call.IsBlended);
+
+        // The underside of a flattened thing would flicker through its top.
+        gl.Switch(EnableCap.CullFace, call.Material.Shader == Shader.Lit && IsPressedFlat(call.World));
         program.Set("toClip", call.World * _viewProjection);
         meshes[call.Mesh].Draw();
     }

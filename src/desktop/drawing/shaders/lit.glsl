@@ -80,9 +80,10 @@ vec3 shine(vec3 surface, vec3 own) {
   float headOn = dot(n, ray);
   vec3 mirrored = ray - 2.0 * headOn * n;
 
-  // A bright sky over a dark horizon and a warm floor: the bands that make metal read as metal.
+  // A bright sky over a darker floor, with three windows around it: the bands that make metal read as metal.
   float up = smoothstep(-0.1, 0.25, mirrored.y);
-  vec3 around = mix(ground.rgb * (1.05 - 0.75 * mirrored.y), sky.rgb + sun.rgb * (1.0 - 0.4 * mirrored.y), up);
+  float windows = mirrored.x * (4.0 * mirrored.z * mirrored.z - 1.33 * mirrored.x * mirrored.x);
+  vec3 around = mix(ground.rgb + sky.rgb * 0.45, sky.rgb + sun.rgb * 0.8, up) + windows * (0.42 - 0.3 * up);
   surface = mix(surface, own * around, 0.7 * metallic);
 
   // A cheap likeness of pow(toward, tightness).
