@@ -7,6 +7,8 @@ public static class Contents
         var catalog = new Catalog();
         Chimes.AddTo(catalog);
         Tables.AddTo(catalog);
+        StageSet.AddTo(catalog);
+        Wheels.AddTo(catalog);
         return catalog;
     }
 }

@@ -13,6 +13,9 @@ internal static class Board
     public const float Rear = -RoadManager.Leap - 25;
     public const float Front = 10;
 
+    /// <summary>A hair below 0, where crushed things lie flat and would flicker against the planks.</summary>
+    private const float Surface = -0.004f;
+
     private const float PlankRepeat = 5;
     private const float CheckRepeat = 1.25f;
     private const float FarSide = -25;
@@ -24,7 +27,7 @@ internal static class Board
         road.Layer = GameLayers.Ground;
 
         var wood = new Material { Name = "planks", Texture = Weaves.Planks() };
-        var planks = AddSheet(road, "Planks", wood, -Width / 2, Width / 2, 0, new Vector2(Width, PlankRepeat));
+        var planks = AddSheet(road, "Planks", wood, -Width / 2, Width / 2, Surface, new Vector2(Width, PlankRepeat));
         road.AddComponent(new Road { render = planks, materials = [wood] });
         road.AddModel("Edging", Edging(), Finish.Matte);
 

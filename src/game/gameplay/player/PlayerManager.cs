@@ -144,7 +144,7 @@ public sealed class PlayerManager : Singleton<PlayerManager>
         if (wheel is null)
         {
             if (!_isLoadFInish)
-                RunTemplates.FailFor(key);
+                StartUpFailure.Report(key);
             return;
         }
 

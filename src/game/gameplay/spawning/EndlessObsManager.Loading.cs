@@ -20,7 +20,7 @@ public sealed partial class EndlessObsManager
         var layer = UIViewManager.Instance.GetLayerTran(GameGlobalData.LAYER_SPRITE_85);
         if (InstantiateBuiltIn("BarrierParent", layer) is not { } parent)
         {
-            RunTemplates.FailFor("BarrierParent");
+            StartUpFailure.Report("BarrierParent");
             return;
         }
 
@@ -103,7 +103,7 @@ public sealed partial class EndlessObsManager
     private void OnModelsLoaded()
     {
         if (_bottleList.Count == 0)
-            RunTemplates.FailFor($"any obstacle ({RunTemplates.Key("barriers.*")})");
+            StartUpFailure.Report(RunTemplates.Key("barriers.*"));
         else
             ApplicationFacade.Instance.SendNotification(Commands.LOAD_SCENE_FINISH);
     }

@@ -9,14 +9,13 @@ internal static class RunTemplates
     public static void Instantiate(string key, Action<SceneObject?> onArrived) =>
         AssetBundleManager.Instance.Load(key, bundle => onArrived(bundle?.Instantiate()));
 
-    /// <summary>For what the game cannot be played without: better to say so than to wait for ever.</summary>
-    public static void InstantiateRequired(string key, Action<SceneObject> onArrived) => Instantiate(key, copy =>
-    {
-        if (copy is null)
-            FailFor(key);
-        else
-            onArrived(copy);
-    });
-
-    public static void FailFor(string what) => Application.Fail($"The game cannot start: could not load {what}.");
+    /// <summary>For what the game cannot start without: it says so and ends, instead of waiting for ever.</summary>
+    public static void InstantiateRequired(string key, Action<SceneObject> onArrived) =>
+        AssetBundleManager.Instance.LoadRequired(key, bundle =>
+        {
+            if (bundle.Instantiate() is { } copy)
+                onArrived(copy);
+            else
+                StartUpFailure.Report(key);
+        });
 }
