@@ -21,7 +21,7 @@ public sealed class Runtime
         Events = new EventRouter(Canvases);
         Fonts = new Fonts(host.Language);
         Glyphs = new GlyphAtlas(Fonts);
-        _frameBuilder = new FrameBuilder(new CanvasPainter(Canvases, Glyphs));
+        _frameBuilder = new FrameBuilder(new CanvasBatcher(Canvases, Glyphs));
         PreferenceData = host.Preferences.Load();
     }
 

@@ -1,7 +1,7 @@
 namespace Crunchway.Engine;
 
 /// <summary>Turns the stage into a <see cref="Frame"/>: culls for each camera and puts the calls in order.</summary>
-internal sealed class FrameBuilder(CanvasPainter canvasPainter)
+internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
 {
     private readonly Frame _frame = new();
     private readonly List<RenderPass> _passes = [];
@@ -22,7 +22,7 @@ internal sealed class FrameBuilder(CanvasPainter canvasPainter)
             _frame.Passes.Add(Fill(_passes[_frame.Passes.Count], camera, stage));
         }
 
-        canvasPainter.Paint(_frame.Canvas, pixelScale);
+        canvasBatcher.Fill(_frame.Canvas, pixelScale);
         return _frame;
     }
 

@@ -57,7 +57,9 @@ internal sealed class GlyphAtlas(Fonts fonts)
 
         using var coverage = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(coverage);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+        // Skia thins the glyphs of a dark paint. Gray suits them to dark and light text alike.
+        using var paint = new SKPaint { Color = SKColors.Gray, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (key.Outline > 0)
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * key.Outline);
         canvas.Clear();

@@ -10,7 +10,9 @@ public sealed class MyMask : Mask
         if (canvas is null || !canvas.RectTransform.TryScreenToLocal(Transform.Position.AsVector2(), out _))
             return;
 
+        Span<Vector3> corners = stackalloc Vector3[4];
+        RectTransform.GetWorldCorners(corners);
         foreach (var renderer in SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
-            renderer.Material.ClipTo(RectTransform);
+            renderer.Material.ClipTo(corners[0], corners[2]);
     }
 }

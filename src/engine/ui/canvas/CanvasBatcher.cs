@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Crunchway.Engine;
 
 /// <summary>Turns the graphics on show into a frame's <see cref="CanvasBatch"/>.</summary>
-internal sealed class CanvasPainter(CanvasStack canvases, GlyphAtlas glyphs)
+internal sealed class CanvasBatcher(CanvasStack canvases, GlyphAtlas glyphs)
 {
     private readonly CanvasMesh _mesh = new();
 
-    public void Paint(CanvasBatch batch, float pixelScale)
+    public void Fill(CanvasBatch batch, float pixelScale)
     {
         var entries = canvases.Collect();
         var attempt = 0;
@@ -15,12 +15,12 @@ internal sealed class CanvasPainter(CanvasStack canvases, GlyphAtlas glyphs)
         {
             batch.Clear(pixelScale);
             foreach (var (graphic, state, _) in entries)
-                Paint(graphic, state, batch);
+                Add(graphic, state, batch);
         }
         while (glyphs.MakeRoomIfFull(attempt++));
     }
 
-    private void Paint(Graphic graphic, in CanvasState state, CanvasBatch batch)
+    private void Add(Graphic graphic, in CanvasState state, CanvasBatch batch)
     {
         if (state.Tint.A <= 0 || graphic.Color.A <= 0 || IsMaskedOut(graphic, state.Clip))
             return;
