@@ -52,7 +52,8 @@ public sealed class CanvasWorld : IRenderer, IDisposable
         var content = Add(layout, view).RectTransform;
         content.AnchorMin = content.AnchorMax = content.Pivot = Vector2.UnitY;
         var isRow = layout is HorizontalLayoutGroup;
-        return view.SceneObject.AddComponent(new ScrollView { Content = content, Horizontal = isRow, Vertical = !isRow });
+        return view.SceneObject.AddComponent(
+            new ScrollView { Content = content, Horizontal = isRow, Vertical = !isRow });
     }
 
     public void Click(Vector2 point) => Drag(point, Vector2.Zero, frames: 0);

@@ -58,7 +58,8 @@ public sealed class DrawingTests : IDisposable
             var atlas = Assert.Single(_ui.Drawn.Draws).Texture!;
             var (from, to) = (_ui.Drawn.Vertices[0], _ui.Drawn.Vertices[2]);
             Assert.Equal(2 * 10 * 6, _ui.Drawn.Vertices.Count);
-            Assert.Equal((to.Uv.X - from.Uv.X) * atlas.Width, (to.Position.X - from.Position.X) * _ui.PixelScale, 0.01f);
+            var texels = (to.Uv.X - from.Uv.X) * atlas.Width;
+            Assert.Equal(texels, (to.Position.X - from.Position.X) * _ui.PixelScale, 0.01f);
             Assert.Equal(512, atlas.Width);
         }
     }

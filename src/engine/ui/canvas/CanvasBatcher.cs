@@ -43,5 +43,6 @@ internal sealed class CanvasBatcher(CanvasStack canvases, GlyphAtlas glyphs)
 
     // Most cards of a long list are out of view, and their glyphs would crowd the atlas.
     private static bool IsMaskedOut(Graphic graphic, Rect clip) =>
-        graphic.StaysInsideRect && clip.Intersect(graphic.RectTransform.ScreenRect) is { Width: <= 0 } or { Height: <= 0 };
+        graphic.StaysInsideRect
+        && clip.Intersect(graphic.RectTransform.ScreenRect) is { Width: <= 0 } or { Height: <= 0 };
 }

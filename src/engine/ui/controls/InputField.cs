@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Crunchway.Engine;
 
-/// <summary>One line to type into. A press on it takes the keyboard; Enter or a press elsewhere gives it back.</summary>
+/// <summary>One line to type into. A press on it takes the keyboard; Enter or a press elsewhere frees it.</summary>
 public sealed class InputField : RectComponent, IPointerClickHandler
 {
     private const float BlinkSeconds = 1;

@@ -47,7 +47,7 @@ public sealed class ScrollView : RectComponent, IBeginDragHandler, IDragHandler,
         set => Content.AnchoredPosition += (value - Corner) * Axes;
     }
 
-    /// <summary>Where the corner may rest. Content that is smaller than the view stays at the side of its pivot.</summary>
+    /// <summary>Where the corner may rest. Content smaller than the view stays at the side of its pivot.</summary>
     private Rect Travel
     {
         get

@@ -78,8 +78,8 @@ public sealed class Image : Graphic
         for (var turn = 0f; turn < FillAmount; turn += Eighth)
             mesh.Vertices.AddRange(At(Vector2.Zero), At(Rim(turn)), At(Rim(Math.Min(turn + Eighth, FillAmount))));
 
-        CanvasVertex At(Vector2 offset) =>
-            new(area.Center + offset * area.Size / 2, uv.Center + offset * new Vector2(uv.Width, -uv.Height) / 2, Color);
+        CanvasVertex At(Vector2 offset) => new(
+            area.Center + offset * area.Size / 2, uv.Center + offset * new Vector2(uv.Width, -uv.Height) / 2, Color);
 
         static Vector2 Rim(float turn)
         {

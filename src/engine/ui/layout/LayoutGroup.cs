@@ -8,7 +8,7 @@ public abstract class LayoutGroup : RectComponent
 
     public Padding Padding;
 
-    /// <summary>Where the children go when there is room to spare: (0, 0) is the top left, (1, 1) the bottom right.</summary>
+    /// <summary>Where the children go in spare room: (0, 0) is the top left, (1, 1) the bottom right.</summary>
     public Vector2 Alignment = new(0.5f, 0);
 
     /// <summary>Makes its own rectangle as long as its children need, as a scrolled list wants.</summary>

@@ -34,7 +34,8 @@ public sealed class WidgetTests : IDisposable
     public void A_switch_slides_with_the_clock_stopped_and_ends_at_the_state_set_last()
     {
         var slider = _ui.Add(new Slider());
-        var toggle = _ui.Add(new SliderButton { sliderArea = slider, txtContent = _ui.Add(new Text()), offContent = "Off" });
+        var label = _ui.Add(new Text());
+        var toggle = _ui.Add(new SliderButton { sliderArea = slider, txtContent = label, offContent = "Off" });
         Time.Scale = 0;
 
         toggle.SetState(true, isAnim: false);
@@ -43,7 +44,7 @@ public sealed class WidgetTests : IDisposable
 
         toggle.SetState(false);
         _ui.World.Run(0.2f);
-        Assert.Equal((0, "Off"), (slider.Value, toggle.txtContent!.Value));
+        Assert.Equal((0, "Off"), (slider.Value, label.Value));
     }
 
     [Fact]
