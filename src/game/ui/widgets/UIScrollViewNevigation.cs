@@ -27,10 +27,11 @@ public sealed class UIScrollViewNevigation : Component
 
     private static IEnumerator ScrollTo(RectTransform list, RectTransform item)
     {
-        // An item that has just been added has no place until the list is laid out.
+        // Lets the caller finish filling the list.
         yield return null;
 
         var layout = list.GetComponent<VerticalLayoutGroup>();
+        layout?.Arrange();
         var (top, spacing) = (layout?.Padding.Top ?? 0, layout?.Spacing ?? 0);
         var height = item.Rect.Height;
         var count = height > 0 ? MathF.Floor((-item.AnchoredPosition.Y - top - height * 0.5f) / height) : 0;
