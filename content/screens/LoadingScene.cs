@@ -1,0 +1,68 @@
+using static Crunchway.Content.Place;
+
+namespace Crunchway.Content;
+
+internal static class LoadingScene
+{
+    private const int AboveAllLayers = 1000;
+    private const float RoadTop = 1240;
+
+    public static SceneObject Build()
+    {
+        var scene = Template.New("Loading");
+        var manager = scene.AddChild("LoadingManager");
+        var screen = manager.Transform.Group("LoadingScreen", Mid(0, 0, Screen.Width, Screen.Height))
+            .With(new Canvas { SortingOrder = AboveAllLayers });
+        Landscape(screen);
+        Logo(screen);
+
+        var progress = screen.Group("Progress", At(540, 1560, 760, 200));
+        var bar = progress.Bar(Palette.Leaf, Mid(0, -40, 760, 64), track: Palette.Cream, rim: 10);
+        bar.FillAmount = 0;
+        progress.Label(Mid(60, 50, 70, 60), 48, "%", TextAlignment.Left);
+        manager.AddComponent(new Loading
+        {
+            slider = bar,
+            parTxt = progress.Label(Mid(-40, 50, 120, 60), 48, "0", TextAlignment.Right),
+        });
+
+        var failure = screen.Card("Failure", At(540, 1620, 940, 400)).Hidden();
+        failure.Icon(Art.Notice, At(470, 0, 110));
+        var reason = failure.Label(Mid(0, 16, 860, 270), 42);
+        reason.Wraps = true;
+        screen.Add(new LoadingCurtain
+        {
+            Progress = progress.SceneObject,
+            FailurePanel = failure.SceneObject,
+            FailureText = reason,
+        });
+        return scene;
+    }
+
+    private static void Landscape(RectTransform screen)
+    {
+        Backdrops.Sky(screen);
+        screen.Icon(Art.Cloud, At(170, 230, 340));
+        screen.Icon(Art.Cloud, At(900, 330, 260));
+        screen.Icon(Art.Cloud, At(820, 820, 200));
+        screen.Patch(Color.Hex(0xB4E5C4), At(150, RoadTop + 60, 900, 480));
+        screen.Patch(Color.Hex(0x9FDDB0), At(930, RoadTop + 110, 900, 480));
+        screen.Plain(Color.Hex(0x8FD6A0), At(540, RoadTop + 360, 1080, 680));
+        screen.Plain(Palette.Caramel, At(540, RoadTop + 50, 1080, 100));
+        screen.Plain(Palette.Pine, At(540, RoadTop + 28, 1080, 80));
+        for (var joint = 120; joint < Screen.Width; joint += 280)
+            screen.Plain(Palette.Caramel, At(joint, RoadTop + 28, 6, 80));
+
+        screen.Icon(Art.Can, At(700, RoadTop - 62, 190));
+        screen.Icon(Art.Wheel, At(400, RoadTop - 180, 420)).With(new Spin { Period = 2.4f });
+        foreach (var (x, y, length) in new[] { (110, 270, 130), (80, 190, 150), (120, 110, 100) })
+            screen.Patch(Color.White, At(x, RoadTop - y, length, 18));
+    }
+
+    private static void Logo(RectTransform screen)
+    {
+        var logo = screen.Group("Logo", At(540, 560, 1000, 240)).Turned(4);
+        logo.Label(Mid(0, 14, 1000, 240), 160, "Crunchway").Outlined().Tinted(Palette.Ink);
+        logo.Label(Whole(), 160, "Crunchway").Outlined().Tinted(Palette.Gold);
+    }
+}
