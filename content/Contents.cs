@@ -9,6 +9,7 @@ public static class Contents
         Tables.AddTo(catalog);
         StageSet.AddTo(catalog);
         Wheels.AddTo(catalog);
+        Screens.AddTo(catalog);
         return catalog;
     }
 }
