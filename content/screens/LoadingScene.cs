@@ -25,17 +25,7 @@ internal static class LoadingScene
             slider = bar,
             parTxt = progress.Label(Mid(-40, 50, 120, 60), 48, "0", TextAlignment.Right),
         });
-
-        var failure = screen.Card("Failure", At(540, 1620, 940, 400)).Hidden();
-        failure.Icon(Art.Notice, At(470, 0, 110));
-        var reason = failure.Label(Mid(0, 16, 860, 270), 42);
-        reason.Wraps = true;
-        screen.Add(new LoadingCurtain
-        {
-            Progress = progress.SceneObject,
-            FailurePanel = failure.SceneObject,
-            FailureText = reason,
-        });
+        screen.Add(new LoadingCurtain());
         return scene;
     }
 

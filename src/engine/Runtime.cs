@@ -36,7 +36,6 @@ public sealed class Runtime
     /// <summary>Why the game cannot go on. From then on nothing runs and nothing is saved.</summary>
     public string? Failure { get; private set; }
 
-    internal Action<string>? Failed { get; set; }
     internal Clock Clock { get; } = new();
     internal Random Random { get; }
     internal Scene Scene { get; } = new();
@@ -99,7 +98,6 @@ public sealed class Runtime
         Failure = reason;
         Log.Notice(reason);
         Guarded.Run(Host.ShowFailure, reason);
-        Guarded.Run(Failed, reason);
     }
 
     private void Simulate()

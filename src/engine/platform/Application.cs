@@ -14,13 +14,6 @@ public static class Application
         set => Runtime.Current.TargetFrameRate = value;
     }
 
-    /// <summary>The last chance to put the reason on the screen, which is still drawn afterwards.</summary>
-    public static event Action<string> Failed
-    {
-        add => Runtime.Current.Failed += value;
-        remove => Runtime.Current.Failed -= value;
-    }
-
     /// <summary>Ends the game with a reason for the player; see <see cref="Runtime.Failure"/>.</summary>
     public static void Fail(string reason) => Runtime.Current.Fail(reason);
 }
