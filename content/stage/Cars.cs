@@ -14,7 +14,7 @@ internal static class Cars
     private const float Nose = 0.3f;
     private const float Tail = -1.08f;
 
-    private static readonly Color Glass = Color.Hex(0x9FDCF7);
+    private static readonly Color Glass = Color.Hex(0x8FE0FF);
 
     public static SceneObject Bubble() => Car("Car_Geo", Palette.Coral, Cabin(0.72f, -0.52f, Palette.Cream));
 
@@ -30,7 +30,7 @@ internal static class Cars
     {
         var head = new Vector3(0, Waist + 0.14f, -0.48f);
         var driver = Sphere(0.19f, 20).Move(head).Paint(Palette.Snow)
-            + Ellipsoid(0.15f, 0.085f, 0.11f, 16).Move(head + new Vector3(0, 0.01f, 0.1f)).Paint(Palette.Ink);
+            + Ellipsoid(0.17f, 0.08f, 0.14f, 20).Move(head + new Vector3(0, 0.01f, 0.09f)).Paint(Palette.Ink);
         var cockpit = Torus(0.2f, 0.04f, sides: 20, tubeSides: 8).Move(0, Waist, head.Z).Paint(Palette.Charcoal);
         var wing = RoundedBox(0.8f, 0.05f, 0.24f, 0.024f, steps: 1).Turn(x: 12).Move(0, Waist + 0.22f, -0.96f)
             + Box(0.04f, 0.3f, 0.1f).Move(0.2f, Waist + 0.07f, -0.93f).Mirrored();
@@ -44,7 +44,7 @@ internal static class Cars
         car.AddModel("Fork", Fork(), Finish.Metal).AddComponent<RenderVis>();
 
         var key = car.AddModel("Key", WindingKey(), Finish.Metal);
-        key.Transform.LocalPosition = new Vector3(Width / 2, 1.04f, -0.8f);
+        key.Transform.LocalPosition = new Vector3(Width / 2, 1.02f, -0.86f);
         key.AddComponent<RenderVis>();
         key.AddComponent(new WheelRotate { m_x = true, m_z = false, m_speed = 100 });
         return car;
@@ -55,19 +55,21 @@ internal static class Cars
         const float archRadius = Wheels.Radius + 0.06f;
         var arch = Profile.Sampled(8, t =>
         {
-            var (sine, cosine) = MathF.SinCos(float.Lerp(-58, 12, t) * Maths.Deg2Rad);
+            var (sine, cosine) = MathF.SinCos(float.Lerp(-52, 4, t) * Maths.Deg2Rad);
             return new Vector2(sine * archRadius, Wheels.Radius + cosine * archRadius);
         });
         var shell = Profile.Through(
-                arch.Points[^1].AsTuple(), (Nose, 0.99f), (Nose, Waist - 0.03f), (-0.3f, Waist + 0.02f), (Tail, Waist),
-                (Tail, Belly), (-0.54f, Belly), arch.Points[0].AsTuple())
-            .Rounded(0.2f, steps: 4);
-        var side = new Profile(shell.Points.Concat(arch.Points.Skip(1).SkipLast(1)));
-        return Extrude(side, Width, bevel: 0.075f).Turn(y: -90).Paint(paint)
+            (Nose, 1.02f), (Nose, Waist), (-0.3f, Waist + 0.02f), (Tail, Waist), (Tail, Belly), (-0.53f, Belly));
+        var side = new Profile([arch.Points[^1], .. shell.Points, arch.Points[0]]).Rounded(0.2f, steps: 5)
+            + new Profile(arch.Points.SkipLast(1));
+        return Extrude(side, Width, bevel: 0.075f).Turn(y: -90).Map(FlattenFlank).Paint(paint)
             .Between(point => point.Y, 1.14f, 1.19f, Palette.Cream);
     }
 
-    private static (float, float) AsTuple(this Vector2 point) => (point.X, point.Y);
+    // The flanks are a few long triangles, over which the bevel's shading would smear.
+    private static Corner FlattenFlank(Corner corner) => MathF.Abs(corner.Position.X) > Width / 2 - 0.001f
+        ? corner with { Normal = Vector3.UnitX * MathF.Sign(corner.Position.X) }
+        : corner;
 
     private static Shape Cabin(float length, float z, Color roof)
     {
@@ -90,13 +92,14 @@ internal static class Cars
     {
         const float side = 0.31f;
         var axle = new Vector3(side, Wheels.Radius, 0);
-        var (pivot, seat) = (new Vector3(side - 0.02f, Belly + 0.1f, -0.68f), new Vector3(side - 0.02f, 1.1f, -0.14f));
+        var (pivot, seat) = (new Vector3(side + 0.04f, Belly + 0.14f, -0.64f), new Vector3(side - 0.02f, 1.14f, -0.14f));
         var coil = Spline.Sampled(48, t => Vector3.Lerp(axle, seat, 0.42f + 0.5f * t)
             + new Vector3(MathF.Cos(t * 5 * MathF.Tau), 0, MathF.Sin(t * 5 * MathF.Tau)) * 0.04f);
+        Shape Bolt(Vector3 at) => Cylinder(0.055f, 0.08f, bevel: 0.02f, sides: 12).Move(0, -0.04f, 0).Turn(z: -90)
+            .Move(at).Paint(Palette.Silver);
         var leg = (Tube([axle, pivot], 0.032f) + Tube([axle, seat], 0.022f)).Paint(Palette.Silver)
             + Tube(coil, 0.014f, sides: 5).Paint(Palette.Gold)
-            + Cylinder(0.055f, 0.07f, bevel: 0.02f, sides: 14).Turn(z: -90).Move(axle with { X = side - 0.03f })
-                .Paint(Palette.Silver);
+            + Bolt(axle) + Bolt(pivot);
         return leg.Mirrored() + Tube([axle, axle with { X = -side }], 0.03f).Paint(Palette.Steel);
     }
 

@@ -13,7 +13,7 @@ internal static class Filming
     public static readonly Vector3 Eye = Aim + Rotation.Euler(-Elevation, Bearing, 0).Rotate(Vector3.UnitZ) * Distance;
 
     /// <summary>High over the camera's left shoulder, so that shadows fall where they can be seen.</summary>
-    public static readonly Vector3 SunAngles = new(58, -105, 0);
+    public static readonly Vector3 SunAngles = new(64, -112, 0);
 
     public static readonly Vector3 SunDirection = Rotation.Euler(SunAngles).Rotate(Vector3.UnitZ);
 
@@ -32,9 +32,9 @@ internal static class Filming
         camera.AddComponent(new Lighting
         {
             SunDirection = SunDirection,
-            Sun = new Color(0.5f, 0.47f, 0.4f),
-            Sky = new Color(0.64f, 0.67f, 0.73f),
-            Ground = new Color(0.6f, 0.52f, 0.46f),
+            Sun = new Color(0.45f, 0.42f, 0.35f),
+            Sky = new Color(0.66f, 0.68f, 0.73f),
+            Ground = new Color(0.68f, 0.62f, 0.57f),
             Haze = Palette.Sky,
             HazeStart = 9,
             HazeEnd = hazeEnd,

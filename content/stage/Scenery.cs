@@ -29,7 +29,7 @@ internal static class Scenery
     }
 
     // They stand outside the projector's square, so each has a felt mat to tie it to the table.
-    private static Shape Shade() => Cylinder(0.5f, 0.025f, sides: 28).Paint(Color.Hex(0x7FCFA5));
+    private static Shape Shade() => Cylinder(0.44f, 0.025f, sides: 28).Paint(Color.Hex(0x7FCFA5));
 
     private static Shape Trunk() => Cylinder(0.07f, 0.45f, sides: 10).Paint(Palette.Caramel);
 

@@ -10,7 +10,7 @@ internal static class Weaves
     {
         var plank = (int)(v * PlanksPerTile);
         var across = v * PlanksPerTile - plank;
-        var wood = Color.Lerp(Color.Hex(0xF3CB8E), Color.Hex(0xE2AC69), Noise.Value(plank, seed: 4));
+        var wood = Color.Lerp(Color.Hex(0xF3D09A), Color.Hex(0xE4B578), Noise.Value(plank, seed: 4));
 
         // Growth rings are the contour lines of a field that changes slowly along the plank and fast across it.
         var field = across * 4.5f + 1.6f * Noise.At(new Vector3(u * 2.2f, across * 1.7f, plank * 5));
@@ -27,7 +27,7 @@ internal static class Weaves
     public static Texture Gingham() => Tile("gingham", 128, 128, (u, v) =>
     {
         static float Stripe(float t) => Maths.SmoothStep(0.26f, 0.24f, MathF.Abs(t - 0.5f));
-        return Color.Lerp(Color.Hex(0xD8F5E0), Color.Hex(0x9ADFBE), (Stripe(u) + Stripe(v)) / 2);
+        return Color.Lerp(Color.Hex(0xD6F3DE), Color.Hex(0xA2E0C2), (Stripe(u) + Stripe(v)) / 2);
     });
 
     private static Texture Tile(string name, int width, int height, Func<float, float, Color> colorAt)

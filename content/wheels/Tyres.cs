@@ -10,7 +10,7 @@ internal static class Tyres
         const float blockHeight = 0.03f;
         const float carcass = Radius - 0.02f;
         var rubber = Color.Hex(0x4A4E60);
-        var tyre = Turned(Profile.Through((carcass, 0), (carcass, 0.25f), (0.33f, 0.26f), (0.29f, 0.2f)).Rounded(0.07f))
+        var tyre = Turned(Profile.Through((carcass, 0), (carcass, 0.25f), (0.33f, 0.26f), (0.29f, 0.2f)).Rounded(0.07f), 40)
             .Paint(Palette.Charcoal)
             .Between(point => point.Radius(), 0.335f, 0.385f, Palette.Cream);
         Shape Block(float width, float lean, float y) =>

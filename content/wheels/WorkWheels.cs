@@ -45,11 +45,11 @@ internal static class WorkWheels
         var tooth = Profile.Through((-0.066f, root - 0.03f), (0.066f, root - 0.03f), (0.036f, Radius), (-0.036f, Radius));
         var rim = Lathe(Profile.Through((0.31f, 0), (0.31f, -0.235f), (root, -0.235f), (root, 0.235f), (0.31f, 0.235f), (0.31f, 0))
             .Rounded(0.012f, 1), 48);
-        var steel = rim.Paint(Palette.Steel) + Slab(tooth, 0.45f, bevel: 0.012f).Ring(teeth).Paint(Palette.Silver);
+        var steel = rim.Paint(Palette.Slate) + Slab(tooth, 0.45f, bevel: 0.012f).Ring(teeth).Paint(Palette.Steel);
 
         var arm = Profile.Through((-0.075f, 0), (0.075f, 0), (0.04f, 0.22f), (0.085f, 0.33f), (-0.085f, 0.33f), (-0.04f, 0.22f));
         var web = Slab(arm.Rounded(0.04f, closed: true), 0.38f, bevel: 0.015f, steps: 2).Ring(5).Paint(Palette.Orange);
-        var bolts = Cylinder(0.024f, 0.255f, sides: 6).Move(0, 0, 0.362f).Ring(8).Paint(Palette.Slate);
+        var bolts = Cylinder(0.024f, 0.255f, sides: 6).Move(0, 0, 0.362f).Ring(8).Paint(Palette.Silver);
         var nut = Cylinder(0.12f, 0.25f, bevel: 0.01f, sides: 6).Paint(Palette.Silver);
         return [new(steel + (bolts + nut).OnBothFaces(), Finish.Metal), new(web, Finish.Plastic)];
     }
