@@ -1,0 +1,13 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.Globalization;
+using Crunchway.Playtest;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+var playtest = new Command("playtest", "Plays the real game by script, and reports on it.")
+{
+    new HelpOption(),
+    SoakCommand.Create(),
+};
+return playtest.Parse(args).Invoke();

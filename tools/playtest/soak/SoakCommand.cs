@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Crunchway.Playtest;
+
+public static class SoakCommand
+{
+    public static Command Create()
+    {
+        var hours = new Option<double>("--hours") { Description = "Game hours", HelpName = "H", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Repeats a run", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Clicks at random for hours, and watches for faults and leaks.") { hours, seed };
+        command.SetAction(parsed => Run(TimeSpan.FromHours(parsed.GetValue(hours)), parsed.GetValue(seed)));
+        return command;
+    }
+
+    private static int Run(TimeSpan duration, int seed)
+    {
+        SoakResult result;
+        using (var game = new ScriptedGame(new GameSetup { Save = Soak.AtTopSpeed, Seed = seed }))
+        {
+            using (var progress = new ProgressLine("Soaking"))
+                result = new Soak(game, seed).Run(duration, progress.Show);
+            foreach (var (exception, count) in game.Log.Exceptions)
+                Console.Error.WriteLine($"{count} times: {exception}");
+        }
+
+        Report.Table(["figure", "value", "goal"],
+        [
+            ["game hours", result.Hours, ""],
+            ["distance", result.Distance, ""],
+            ["crushes", result.Crushes, ""],
+            ["obstacles passed uncrushed", result.Missed, 0],
+            ["exceptions", result.Exceptions, 0],
+            ["heap growth (MB)", result.HeapGrowthMb, $"at most {SoakResult.HeapAllowanceMb}"],
+            ["growth in scene objects", result.ObjectGrowth, "flat"],
+        ]);
+        Report.Json(result);
+        return result.Passed ? 0 : 1;
+    }
+}
