@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Crunchway.Tests;
+namespace Crunchway.Game.Tests;
 
 /// <summary>The real game for one test. An exception that it logs fails the test.</summary>
 public sealed class TestGame(GameSetup setup) : ScriptedGame(setup)
