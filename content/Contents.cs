@@ -10,6 +10,8 @@ public static class Contents
         StageSet.AddTo(catalog);
         Wheels.AddTo(catalog);
         Screens.AddTo(catalog);
+        Obstacles.AddTo(catalog);
+        Icons.AddTo(catalog);
         return catalog;
     }
 }

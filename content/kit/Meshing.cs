@@ -36,6 +36,11 @@ public static class Meshing
         };
     }
 
+    public static Shape ShapeOf(Mesh mesh) => new(mesh.Indices
+        .Select(i => new Corner(mesh.Vertices[i], mesh.Normals[i], mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White))
+        .Chunk(3)
+        .Select(corners => new Triangle(corners[0], corners[1], corners[2])));
+
     /// <summary>A new child that shows the shape.</summary>
     public static SceneObject AddModel(this SceneObject parent, string name, Shape shape, Material finish)
     {

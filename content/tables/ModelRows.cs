@@ -3,8 +3,6 @@ namespace Crunchway.Content;
 /// <summary>The obstacle models: their scenes, their unlocks, and what each level pays and costs.</summary>
 internal static class ModelRows
 {
-    private const int CrushVibrationMilliseconds = 30;
-
     /// <summary>Where each model but the bomb belongs, in the order of the model ids and of the columns.</summary>
     private static IEnumerable<(int Scene, int Place)> Slots =>
         Tables.SceneIds.SelectMany(scene => Lineup.Scenes[scene - 1].Obstacles.Select((_, place) => (scene, place)));
@@ -26,7 +24,7 @@ internal static class ModelRows
             BObsScale = 1,
             BObsRotate = [0, 0, 0],
             BObsPos = [0, 0],
-            ShakeStrength = CrushVibrationMilliseconds,
+            ShakeStrength = Obstacles.Named(name).ShakeStrength,
         }),
     ];
 

@@ -55,12 +55,12 @@ public sealed class ParticleRenderer : Renderer
         foreach (ref var particle in particles)
         {
             var (turn, size) = (facing * Rotation.About(axis, particle.Angle), System.SizeOf(particle));
-            Color32 color = System.ColorOf(particle);
+            var color = System.ColorOf(particle);
             for (var i = 0; i < shape.Vertices.Length; i++, next++)
             {
                 mesh.Vertices[next] = particle.Position + turn.Rotate(shape.Vertices[i] * size);
                 mesh.Normals[next] = turn.Rotate(shape.Normals[i]);
-                mesh.Colors[next] = color;
+                mesh.Colors[next] = shape.Colors.Length > 0 ? color * shape.Colors[i] : color;
             }
         }
 
@@ -79,7 +79,7 @@ public sealed class ParticleRenderer : Renderer
             return _mesh;
 
         _mesh?.Destroy();
-        var room = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(particleCount, 16));
+        var room = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(particleCount, Math.Min(16, System.MaxParticles)));
         var uv = System.Sprite?.Uv ?? Rect.Unit;
         return _mesh = new Mesh
         {

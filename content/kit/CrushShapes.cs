@@ -1,0 +1,49 @@
+namespace Crunchway.Content;
+
+/// <summary>
+/// The ways in which things end up under the wheel. Each leans the top forward, away from the wheel: a thing that
+/// only sank would have to vanish at the first touch to keep clear of it.
+/// </summary>
+public static class CrushShapes
+{
+    /// <summary>Folds the wall like a bellows. The wall needs about four rows of corners for each fold.</summary>
+    public static CrushShape Concertina(int folds, float height, float lean = 0.2f) => Pressed(height, lean, (point, level) =>
+    {
+        var wave = MathF.Sin(level * folds * MathF.Tau + 1.1f * MathF.Sin(point.Bearing() * 3 + level * 7));
+        var inWall = Maths.SmoothStep(0, 0.12f, level) * Maths.SmoothStep(1, 0.88f, level);
+        var buckle = Noise.At(new Vector3(point.X * 7, level * 2, point.Z * 7)) * height * 0.4f * level;
+        return Widened(point, 1.04f + inWall * (0.14f + 0.17f * wave)) + Vector3.UnitY * buckle;
+    });
+
+    /// <summary>Presses flat and round, the middle bulging most.</summary>
+    public static CrushShape Pancake(float height, float spread = 1.35f, float lean = 0.15f) => Pressed(
+        height, lean, (point, level) => Widened(point, spread * (0.9f + 0.1f * MathF.Sin(level * MathF.PI))));
+
+    /// <summary>Presses flat and squirts out in uneven lobes, the lower layers farthest.</summary>
+    public static CrushShape Splat(float height, float spread = 1.5f, float lean = 0.15f, int seed = 0) =>
+        Pressed(height, lean, (point, level) =>
+        {
+            var around = (point with { Y = 0 }).Normalized();
+            var lobes = Noise.At(around * 2.2f + Vector3.UnitY * level * 2, seed);
+            return Widened(point, spread * (1.08f - 0.25f * level + 0.2f * lobes));
+        });
+
+    /// <summary>Presses flat with creases all over.</summary>
+    public static CrushShape Wrinkle(float height, float spread = 1.2f, float lean = 0.2f, int seed = 0) =>
+        Pressed(height, lean, (point, level) => Widened(point, spread)
+            + Noise.Vector(point with { Y = level * 0.4f } * 11, seed) * new Vector3(0.04f, height * 0.5f * level, 0.04f));
+
+    /// <summary>The little that a brittle thing gives before it bursts.</summary>
+    public static CrushShape Strain(float share = 0.16f, float lean = 0.08f) =>
+        shape => Pancake(shape.Bounds.Max.Y * (1 - share), spread: 1 + share, lean)(shape);
+
+    /// <param name="reshape">Takes a point that is already pressed down, and its former level from 0 to 1.</param>
+    public static CrushShape Pressed(float height, float lean, Func<Vector3, float, Vector3> reshape) =>
+        shape => shape.Deform(point =>
+        {
+            var level = point.Y / shape.Bounds.Max.Y;
+            return reshape(point with { Y = level * height }, level) + Vector3.UnitZ * lean * level;
+        });
+
+    private static Vector3 Widened(Vector3 point, float factor) => point * new Vector3(factor, 1, factor);
+}

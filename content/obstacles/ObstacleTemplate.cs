@@ -1,0 +1,94 @@
+namespace Crunchway.Content;
+
+/// <summary>
+/// Builds the template of a described obstacle. Its crush radius is set so that the crush value is -1 just as the
+/// wheel touches the model, which lets every style count from that moment.
+/// </summary>
+public sealed class ObstacleTemplate
+{
+    private const float LeakRate = 45;
+    private const float OwnSoundVolume = 0.35f;
+
+    private ObstacleTemplate(Obstacle obstacle)
+    {
+        Obstacle = obstacle;
+        Root = Template.New(obstacle.Name);
+        Root.Layer = GameLayers.Obstacle;
+        FirstTouch = Clearance.FirstTouch(obstacle.Model);
+    }
+
+    internal Obstacle Obstacle { get; }
+
+    internal SceneObject Root { get; }
+
+    /// <inheritdoc cref="Clearance.FirstTouch"/>
+    internal float FirstTouch { get; }
+
+    public static SceneObject Of(Obstacle obstacle) => new ObstacleTemplate(obstacle).Build();
+
+    /// <summary>A child that shows the shape and casts its shadow.</summary>
+    internal MeshFilter AddModel(SceneObject parent, string name, Shape shape)
+    {
+        var model = parent.AddModel(name, shape, Obstacle.Material);
+        model.AddComponent<RenderVis>();
+        return model.RequireComponent<MeshFilter>();
+    }
+
+    internal MeshFilter AddModel() => AddModel(Root, "Model", Obstacle.Model);
+
+    internal AudioSource AddSound(string name, AudioClip clip) =>
+        Root.AddChild(name).AddComponent(new AudioSource { Clip = clip, Volume = OwnSoundVolume });
+
+    internal ParticleSystem AddDebris(string name, Debris debris) =>
+        debris.AddTo(Root, name, Vector3.UnitY * Obstacle.Model.Bounds.Center.Y, Obstacle.Material);
+
+    /// <summary>The crush value at a share of the wheel's way from its first touch to the centre.</summary>
+    internal float ValueWhenGiving(float usualShare) => (Obstacle.GivingPoint ?? usualShare) - 1;
+
+    private SceneObject Build()
+    {
+        var crushable = Root.AddComponent(Obstacle.Style.Rig(this));
+        crushable.Id = Obstacle.Name;
+        crushable._boundsCollider = AddBox(ObstacleTags.Bottle);
+        if (Obstacle.IsBomb)
+            AddBox(ObstacleTags.Bomb);
+        crushable.radius = FirstTouch - Obstacle.Style.Reach(Obstacle.Model);
+        crushable._resistanceCurve = Curve.Through((0, 0), (0.5f, 1), (1, 0));
+        crushable._scaleToAfterCrash = Obstacle.SpentScale;
+        crushable._explosionParticles = AddExplosion();
+        crushable._continuousParticles = Obstacle.Leak is { } leak ? AddLeak(leak) : null;
+        (crushable._continuousParticlesValue, crushable._particlesCount) = (-1, LeakRate / (1 + crushable._collectionValue));
+        (crushable.UpClips, crushable.DownClips, crushable.CrushClips) =
+            (Obstacle.Voice.Up, Obstacle.Voice.Down, Obstacle.Voice.Crush);
+        crushable.RenderVislist = Root.GetComponentsInChildren<RenderVis>(includeInactive: true);
+        return Root;
+    }
+
+    private BoxCollider AddBox(string tag)
+    {
+        var (box, bounds) = (Root.AddChild(tag), Obstacle.Model.Bounds);
+        box.Tag = tag;
+        return box.AddComponent(new BoxCollider { IsTrigger = true, Center = bounds.Center, Size = bounds.Size });
+    }
+
+    // Playing a particle system plays those below it, so an empty one sets them all off.
+    private ParticleSystem AddExplosion()
+    {
+        var explosion = Root.AddChild("Explosion");
+        foreach (var debris in Obstacle.Thrown)
+            debris.AddTo(explosion, "Debris", Vector3.UnitY * Obstacle.Model.Bounds.Center.Y, Obstacle.Material);
+        if (Obstacle.Leftovers is { } remains)
+        {
+            Debris.Lasting(remains.ToMesh($"{Obstacle.Name}.Remains"))
+                .AddTo(explosion, "Remains", Vector3.Zero, Obstacle.LeftoversMaterial ?? Obstacle.Material);
+        }
+        return explosion.AddComponent<ParticleSystem>();
+    }
+
+    private ParticleSystem AddLeak(Debris debris)
+    {
+        var leak = AddDebris("Leak", debris with { Speed = (debris.Speed.Min * 0.7f, debris.Speed.Max * 0.7f) });
+        (leak.Burst, leak.Loop, leak.PlayOnAwake) = (0, true, true);
+        return leak;
+    }
+}

@@ -1,0 +1,31 @@
+using static Crunchway.Content.Shapes;
+
+namespace Crunchway.Content;
+
+/// <summary>White shapes for what a crush leaves on the road.</summary>
+public static class Remains
+{
+    private const int Sides = 48;
+
+    /// <summary>A splash with a rounded, lobed edge.</summary>
+    public static Shape Puddle(float radius, float depth = 0.016f, int seed = 0) => Lobed(
+        Profile.Through((radius, 0), (radius * 0.97f, depth * 0.7f), (radius * 0.9f, depth), (0, depth)), 0.24f, seed);
+
+    /// <summary>A low, lumpy drift of powder.</summary>
+    public static Shape Heap(float radius, float height = 0.06f, int seed = 0) => Lobed(
+            Profile.Sampled(6, t => new Vector2(radius * (1 - t), height * Maths.SmoothStep(-0.1f, 0.9f, t))), 0.15f, seed)
+        .Deform(point => point with { Y = point.Y * (1 + 0.6f * Noise.At(point with { Y = 0 } * 11, seed)) });
+
+    /// <summary>Copies of a small thing, lying about in a ring between two radii.</summary>
+    public static Shape Strewn(this Shape bit, int count, float from, float to, int seed = 0) => Repeat(count, i => bit
+        .Scale(Noise.Range(0.7f, 1.2f, i, seed))
+        .Turn(y: Noise.Range(0, 360, i, seed + 1))
+        .Move(0, 0, Noise.Range(from, to, i, seed + 2))
+        .Turn(y: 360 * (i + Noise.Value(i, seed + 3)) / count));
+
+    private static Shape Lobed(Profile profile, float unevenness, int seed) => Lathe(profile, Sides).Deform(point =>
+    {
+        var reach = 1 + unevenness * Noise.At((point with { Y = 0 }).Normalized() * 2.3f, seed);
+        return point * new Vector3(reach, 1, reach);
+    }).Smoothed(creaseAngle: 70);
+}

@@ -1,0 +1,6 @@
+namespace Crunchway.Content;
+
+public static class Bakery
+{
+    public static Func<Obstacle>[] All => [];
+}

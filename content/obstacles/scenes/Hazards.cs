@@ -1,0 +1,6 @@
+namespace Crunchway.Content;
+
+public static class Hazards
+{
+    public static Func<Obstacle>[] All => [];
+}

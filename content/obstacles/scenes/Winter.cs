@@ -1,0 +1,6 @@
+namespace Crunchway.Content;
+
+public static class Winter
+{
+    public static Func<Obstacle>[] All => [];
+}

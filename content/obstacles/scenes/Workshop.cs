@@ -1,0 +1,6 @@
+namespace Crunchway.Content;
+
+public static class Workshop
+{
+    public static Func<Obstacle>[] All => [];
+}
