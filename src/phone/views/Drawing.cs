@@ -3,9 +3,6 @@ namespace Crunchway.Phone;
 /// <summary>The few shapes that the phone's views are put together from. Positions are from the parent's centre.</summary>
 internal static class Drawing
 {
-    private const int TreadBlocks = 14;
-    private const int Spokes = 3;
-
     /// <summary>A canvas of its own, which no change of scene takes away.</summary>
     public static RectTransform Overlay(string name, int sortingOrder)
     {
@@ -43,14 +40,9 @@ internal static class Drawing
 
         public RectTransform Wheel(Color tyre, float diameter, Vector2 at)
         {
-            var wheel = parent.Group(at);
-            for (var i = 0; i < TreadBlocks / 2; i++)
-                wheel.Box(tyre, new Vector2(1, 0.14f) * diameter, 0.035f * diameter).Turn(360f * i / TreadBlocks);
-            wheel.Disc(tyre, 0.93f * diameter);
-            wheel.Disc(Colors.Cream, 0.62f * diameter);
-            wheel.Disc(Colors.Red, 0.5f * diameter);
-            for (var i = 0; i < Spokes; i++)
-                wheel.Box(Colors.Cream, new Vector2(0.56f, 0.07f) * diameter, 0.03f * diameter).Turn(180f * i / Spokes);
+            var wheel = parent.Picture(Stencils.Tyre, tyre, new Vector2(diameter), at).RectTransform;
+            wheel.Disc(Colors.Red, 0.56f * diameter);
+            wheel.Picture(Stencils.Rim, Colors.Cream, new Vector2(0.62f * diameter));
             wheel.Disc(Colors.Gold, 0.18f * diameter);
             return wheel;
         }

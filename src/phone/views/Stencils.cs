@@ -12,8 +12,13 @@ internal static class Stencils
     /// <summary>Sliced, its quarters are the corners of a rounded box.</summary>
     public static Sprite Disc { get; } = Draw(point => point.Length() - 1);
 
-    public static Sprite Ring { get; } =
-        Draw(point => Math.Abs(point.Length() - (1 - RingBand / 2)) - RingBand / 2);
+    public static Sprite Ring { get; } = Draw(DistanceToRing);
+
+    public static Sprite Tyre { get; } =
+        Draw(point => Math.Min(point.Length() - 0.92f, DistanceToSpokes(point, count: 14, length: 0.87f) - 0.12f));
+
+    public static Sprite Rim { get; } =
+        Draw(point => Math.Min(DistanceToRing(point), DistanceToSpokes(point, count: 6, length: 0.85f) - 0.1f));
 
     public static Sprite Tick { get; } = Draw(point => Math.Min(
         DistanceToLine(point, new(-0.65f, 0), new(-0.2f, -0.45f)),
@@ -32,6 +37,15 @@ internal static class Stencils
         var sprite = Sprite.Of(new Texture { Width = Size, Height = Size, Pixels = pixels });
         sprite.Border = new Vector4(Radius - 1);
         return sprite;
+    }
+
+    private static float DistanceToRing(Vector2 point) => Math.Abs(point.Length() - (1 - RingBand / 2)) - RingBand / 2;
+
+    private static float DistanceToSpokes(Vector2 point, int count, float length)
+    {
+        var sector = MathF.Tau / count;
+        var (sine, cosine) = MathF.SinCos(MathF.Round(MathF.Atan2(point.Y, point.X) / sector) * sector);
+        return DistanceToLine(point, Vector2.Zero, new Vector2(cosine, sine) * length);
     }
 
     private static float DistanceToLine(Vector2 point, Vector2 from, Vector2 to)
