@@ -19,17 +19,19 @@ internal static class Backdrops
     public static SceneObject Hills(string name)
     {
         var root = Graphics.Root(name, Whole());
-        var meadow = Color.Hex(0x8FD6A0);
         Sky(root);
-        RawImageWidget[] strips =
-        [
-            Strip(root, "Clouds", y: 620, speed: 0.2f, sketch => sketch
-                .Inset(110, 80, 1.6f, Emblems.Cloud).Inset(390, 180, 1.2f, Emblems.Cloud)),
-            Strip(root, "FarHills", y: 1130, speed: 0.5f, sketch => sketch.Fill(Ridge(2, 0.3f), Color.Hex(0xB4E5C4))),
-            Strip(root, "NearHills", y: 1330, speed: 1, sketch => sketch.Fill(Ridge(1, 2), meadow)),
-        ];
-        root.Plain(meadow, At(540, 1750, Screen.Width, 340));
-        return root.Add(new UIBackgroundItem { widgets = strips }).SceneObject;
+        var clouds = Strip(root, "Clouds", y: 620, speed: 0.2f, sketch => sketch
+            .Inset(110, 80, 1.6f, Emblems.Cloud).Inset(390, 180, 1.2f, Emblems.Cloud));
+        return root.Add(new UIBackgroundItem { widgets = [clouds, .. Land(root)] }).SceneObject;
+    }
+
+    public static RawImageWidget[] Land(RectTransform screen)
+    {
+        var meadow = Color.Hex(0x8FD6A0);
+        var far = Strip(screen, "FarHills", 1130, speed: 0.5f, sketch => sketch.Fill(Ridge(2, 0.3f), meadow.Lighter(0.35f)));
+        var near = Strip(screen, "NearHills", 1330, speed: 1, sketch => sketch.Fill(Ridge(1, 2), meadow));
+        screen.Plain(meadow, At(540, 1750, Screen.Width, 340));
+        return [far, near];
     }
 
     public static void Sky(RectTransform screen) => screen.Plain(Color.White, Whole())

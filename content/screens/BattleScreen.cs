@@ -30,7 +30,7 @@ internal static class BattleScreen
             ratio_img = fill,
             fire_obj = gauge.Icon(Art.Flame, flame).With(new Pulse { Amount = 0.12f, Period = 0.3f }).SceneObject,
             score_te = root.Label(At(540, 640, 420, 120), 100, "0").Outlined(),
-            double_te = root.Label(At(850, 640, 140, 80), 60, "×2").Outlined().Tinted(Palette.Lemon),
+            double_te = root.Label(At(850, 640, 140, 80), 60, "x2").Outlined().Tinted(Palette.Lemon),
             preffectText = root.Label(Mid(-1000, -190, 440, 100), 76, "★★★").Outlined().Tinted(Palette.Gold),
             dazhao_particleSys = root.Embers(Mid(0, 0, 0)),
             qjyf_ani = hit.SceneObject,

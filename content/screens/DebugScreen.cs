@@ -43,7 +43,7 @@ internal static class DebugScreen
     private static Button Speed(RectTransform panel, int multiplier)
     {
         var button = panel.Button($"X{multiplier}", Art.Blue, At(113 + multiplier * 162, 670, 150, 104));
-        button.Label(Mid(0, Lift, 120, 60), 48, $"×{multiplier}").Outlined(Art.Blue.Lip);
+        button.Label(Mid(0, Lift, 120, 60), 48, $"x{multiplier}").Outlined(Art.Blue.Lip);
         return button;
     }
 

@@ -5,7 +5,7 @@ namespace Crunchway.Content;
 internal static class LoadingScene
 {
     private const int AboveAllLayers = 1000;
-    private const float RoadTop = 1240;
+    private const float RoadTop = 1340;
 
     public static SceneObject Build()
     {
@@ -16,7 +16,7 @@ internal static class LoadingScene
         Landscape(screen);
         Logo(screen);
 
-        var progress = screen.Group("Progress", At(540, 1560, 760, 200));
+        var progress = screen.Group("Progress", At(540, 1660, 760, 200));
         var bar = progress.Bar(Palette.Leaf, Mid(0, -40, 760, 64), track: Palette.Cream, rim: 10);
         bar.FillAmount = 0;
         progress.Label(Mid(60, 50, 70, 60), 48, "%", TextAlignment.Left);
@@ -35,9 +35,7 @@ internal static class LoadingScene
         screen.Icon(Art.Cloud, At(170, 230, 340));
         screen.Icon(Art.Cloud, At(900, 330, 260));
         screen.Icon(Art.Cloud, At(820, 820, 200));
-        screen.Patch(Color.Hex(0xB4E5C4), At(150, RoadTop + 60, 900, 480));
-        screen.Patch(Color.Hex(0x9FDDB0), At(930, RoadTop + 110, 900, 480));
-        screen.Plain(Color.Hex(0x8FD6A0), At(540, RoadTop + 360, 1080, 680));
+        Backdrops.Land(screen);
         screen.Plain(Palette.Caramel, At(540, RoadTop + 50, 1080, 100));
         screen.Plain(Palette.Pine, At(540, RoadTop + 28, 1080, 80));
         for (var joint = 120; joint < Screen.Width; joint += 280)
@@ -52,7 +50,12 @@ internal static class LoadingScene
     private static void Logo(RectTransform screen)
     {
         var logo = screen.Group("Logo", At(540, 560, 1000, 240)).Turned(4);
-        logo.Label(Mid(0, 14, 1000, 240), 160, "Crunchway").Outlined().Tinted(Palette.Ink);
-        logo.Label(Whole(), 160, "Crunchway").Outlined().Tinted(Palette.Gold);
+        Letters(drop: 18, Palette.Ink, grow: 22);
+        Letters(drop: 0, Palette.Ink, grow: 22);
+        Letters(drop: 8, Palette.Orange, grow: 5);
+        Letters(drop: 0, Palette.Gold, grow: 5);
+
+        void Letters(float drop, Color color, float grow) =>
+            logo.Label(Mid(0, drop, 1040, 240), 160, "Crunchway").Outlined(color).Tinted(color).OutlineWidth = grow;
     }
 }

@@ -27,6 +27,6 @@ internal static class Payouts
     public static Text Price(this Button button, float y)
     {
         button.Icon(Art.Coin, Mid(-92, y, 54));
-        return button.Label(Mid(28, y, 180, 60), 46).Outlined(Palette.Ink.WithAlpha(1));
+        return button.Label(Mid(28, y, 180, 60), 46).Outlined();
     }
 }

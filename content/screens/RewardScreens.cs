@@ -19,8 +19,8 @@ internal static class RewardScreens
             txt_title = popUp.Title(Art.Alert),
             txt_reward = panel.Label(At(540, 896, 600, 50), 40).Tinted(Graphics.FaintInk),
             txt_coin = panel.Label(At(540, 972, 600, 110), 100),
-            btn_rewardX3 = Multiplier(panel, "Triple", Art.Blue, At(540, 1130, 560, 156), Art.Video, "×3"),
-            btn_close = Multiplier(panel, "Plain", Art.Buy, At(540, 1300, 440, 128), Art.Coin, "×1"),
+            btn_rewardX3 = Multiplier(panel, "Triple", Art.Blue, At(540, 1130, 560, 156), Art.Video, "x3"),
+            btn_close = Multiplier(panel, "Plain", Art.Buy, At(540, 1300, 440, 128), Art.Coin, "x1"),
         };
         popUp.Confetti();
         return popUp.Finish(widgets);

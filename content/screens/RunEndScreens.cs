@@ -14,7 +14,7 @@ internal static class RunEndScreens
     {
         var popUp = new PopUp(name, top: 600, bottom: 1370);
         var panel = popUp.Panel;
-        popUp.Spotlight(y: 880, size: 620);
+        popUp.Spotlight(y: 880, size: 560);
         var heart = panel.Icon(Art.Heart, At(540, 890, 340)).With(new Pulse { Period = 1 });
         return popUp.Finish(new ResuregenceViewComponent
         {
@@ -55,7 +55,7 @@ internal static class RunEndScreens
     private static (PopUp, Text Score, Text Best) Summary(string name, Drawing emblem, float bottom)
     {
         var popUp = new PopUp(name, top: 520, bottom);
-        popUp.Spotlight(EmblemY, size: 560);
+        popUp.Spotlight(EmblemY, size: 480);
         popUp.Panel.Icon(emblem, At(540, EmblemY, 300));
         return (popUp, Figure(popUp.Panel, 365, Art.Star), Figure(popUp.Panel, 715, Art.Trophy));
     }

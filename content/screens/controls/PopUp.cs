@@ -28,7 +28,10 @@ internal sealed class PopUp
         var ribbon = Panel.Group("Ribbon", At(Middle, _top, width, 130));
         ribbon.Icon(Art.RibbonTail, Mid(-width / 2 - 8, 14, 116), tone.Lip);
         ribbon.Icon(Art.RibbonTail, Mid(width / 2 + 8, 14, 116), tone.Lip).Turned(180);
-        return ribbon.Plate(tone, Whole()).Label(Mid(0, Controls.Lift, width - 50, 90), 62).Outlined(tone.Lip);
+        ribbon.Patch(tone.Color, Mid(0, -8, width, 116), radius: 14);
+        foreach (var seamY in new[] { -54, 38 })
+            ribbon.Patch(tone.Color.Lighter(0.4f), Mid(0, seamY, width - 32, 4));
+        return ribbon.Label(Mid(0, -8, width - 50, 80), 62).Outlined(tone.Lip);
     }
 
     /// <summary>Slowly turning rays, for a prize to stand in.</summary>
