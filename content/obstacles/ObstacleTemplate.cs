@@ -9,6 +9,9 @@ public sealed class ObstacleTemplate
     private const float LeakRate = 45;
     private const float OwnSoundVolume = 0.35f;
 
+    // Deep inside the bomb, so that it is seen to go off before the hit stops the wheel.
+    private const float DetonatorSize = 0.02f;
+
     private ObstacleTemplate(Obstacle obstacle)
     {
         Obstacle = obstacle;
@@ -49,9 +52,9 @@ public sealed class ObstacleTemplate
     {
         var crushable = Root.AddComponent(Obstacle.Style.Rig(this));
         crushable.Id = Obstacle.Name;
-        crushable._boundsCollider = AddBox(ObstacleTags.Bottle);
+        crushable._boundsCollider = AddBox(ObstacleTags.Bottle, Obstacle.Model.Bounds.Size);
         if (Obstacle.IsBomb)
-            AddBox(ObstacleTags.Bomb);
+            AddBox(ObstacleTags.Bomb, new Vector3(DetonatorSize));
         crushable.radius = FirstTouch - Obstacle.Style.Reach(Obstacle.Model);
         crushable._resistanceCurve = Curve.Through((0, 0), (0.5f, 1), (1, 0));
         crushable._scaleToAfterCrash = Obstacle.SpentScale;
@@ -64,11 +67,11 @@ public sealed class ObstacleTemplate
         return Root;
     }
 
-    private BoxCollider AddBox(string tag)
+    private BoxCollider AddBox(string tag, Vector3 size)
     {
-        var (box, bounds) = (Root.AddChild(tag), Obstacle.Model.Bounds);
+        var box = Root.AddChild(tag);
         box.Tag = tag;
-        return box.AddComponent(new BoxCollider { IsTrigger = true, Center = bounds.Center, Size = bounds.Size });
+        return box.AddComponent(new BoxCollider { IsTrigger = true, Center = Obstacle.Model.Bounds.Center, Size = size });
     }
 
     // Playing a particle system plays those below it, so an empty one sets them all off.

@@ -8,6 +8,7 @@ CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var playtest = new Command("playtest", "Plays the real game by script, and reports on it.")
 {
     new HelpOption(),
+    GalleryCommand.Create(),
     SoakCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

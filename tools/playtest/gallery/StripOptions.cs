@@ -1,0 +1,3 @@
+namespace Crunchway.Playtest;
+
+public sealed record StripOptions(IReadOnlyList<string> Obstacles, bool IsDetailed, bool IsFast);
