@@ -12,7 +12,7 @@ public sealed record PhoneOptions
 
     public string AnalyticsKey { get; init; } = "";
 
-    /// <summary>Calls back on a thread of its own, as a phone does; else inside the frame, so that runs repeat.</summary>
+    /// <summary>Calls back on a thread of its own, as a phone does; else in the frame, repeatably.</summary>
     public bool OwnThread { get; init; }
 
     public string OperatingSystem { get; init; } = "Android OS 13 / API-33 (stand-in)";

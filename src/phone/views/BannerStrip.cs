@@ -1,6 +1,6 @@
 namespace Crunchway.Phone;
 
-/// <summary>The banner: a quiet strip along the bottom edge. Its canvas has no raycaster, so it takes no clicks.</summary>
+/// <summary>A quiet strip along the bottom edge. Its canvas has no raycaster, so it takes no clicks.</summary>
 internal static class BannerStrip
 {
     private const int SortingOrder = 900;

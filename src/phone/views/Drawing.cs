@@ -1,6 +1,6 @@
 namespace Crunchway.Phone;
 
-/// <summary>The few shapes that the phone's views are put together from. Positions are from the parent's centre.</summary>
+/// <summary>The shapes that the phone's views are made of. Positions are from the parent's centre.</summary>
 internal static class Drawing
 {
     /// <summary>A canvas of its own, which no change of scene takes away.</summary>

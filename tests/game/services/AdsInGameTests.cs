@@ -20,7 +20,7 @@ public sealed class AdsInGameTests
     }
 
     [Fact]
-    public void A_video_that_breaks_off_leaves_the_level_up_to_be_taken()
+    public void A_video_that_breaks_off_leaves_the_level_up_for_the_next_to_triple()
     {
         using var game = TestGame.Start(Save.Fresh.WithFullExperience());
         game.Run(seconds: 1);
@@ -35,5 +35,6 @@ public sealed class AdsInGameTests
         game.Click(Controls.TripleReward);
         game.Run(seconds: 4);
         Assert.Equal(2, LevelManager.Instance.GetLv());
+        Assert.Equal(3 * GameDataConfig.Instance.GetSceneLvUpRevenue(), OwedGold.Total);
     }
 }

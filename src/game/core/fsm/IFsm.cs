@@ -1,6 +1,6 @@
 namespace Osterfell.Framework.Fsm;
 
-/// <summary>A state machine as its states and users see it. A state is found by the machine's key and its type.</summary>
+/// <summary>A machine as its states and users see it. A state is found by the machine's key and its type.</summary>
 public interface IFsm<T> where T : class
 {
     T owner { get; }

@@ -102,7 +102,7 @@ public static class VibrateAndroid
 
     public static void Vib() => Device.Vibrate();
 
-    /// <summary>The API level, which follows the first dash of the system's description; 0 if it cannot be read.</summary>
+    /// <summary>The API level, from after the first dash of the system's description; 0 if unreadable.</summary>
     public static int AndroidSDKVersion()
     {
         if (_sdkVersion < 0)

@@ -1,6 +1,6 @@
 namespace Crunchway.Core;
 
-/// <summary>Haptic pulses, under the player's shake setting. A pulse too soon after its channel's last is dropped.</summary>
+/// <summary>Haptic pulses, under the shake setting. One too soon after its channel's last is dropped.</summary>
 public static class VibrateUtil
 {
     private const int LightChannel = 0;

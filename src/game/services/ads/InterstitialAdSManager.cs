@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Paces interstitials by how many screens were closed, and how much time has passed, since the last.</summary>
+/// <summary>Paces interstitials by the screens closed and the time passed since the last.</summary>
 public sealed class InterstitialAdSManager : Singleton<InterstitialAdSManager>
 {
     private const string Placement = "interstitial_default";

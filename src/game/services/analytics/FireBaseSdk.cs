@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>The second analytics channel. It has no SDK behind it, so it takes events apart and sends nothing.</summary>
+/// <summary>The second analytics channel. It has no SDK behind it, so it sends nothing.</summary>
 public sealed class FireBaseSdk
 {
     public bool IsDebug;

@@ -21,7 +21,7 @@ public abstract class ListingBackEnd : AdBase
     protected readonly List<string> BannarIdList = [];
     protected AdArgs _adArgs = new();
 
-    /// <summary>Adds each format's placements to its list, and hands every list that was given any to a loader.</summary>
+    /// <summary>Adds each format's placements to its list, and hands each list that grew to a loader.</summary>
     protected void ListPlacements(Action<string, List<string>> load)
     {
         List(RequestCallback.Reward, _adArgs.VideoIDs, VideoIdList);
