@@ -4,12 +4,12 @@ namespace Crunchway.Content;
 internal static class Filming
 {
     // The camera stands ahead of the wheel, this far round toward +x and this far above it, in degrees.
-    private const float Bearing = 48;
-    private const float Elevation = 21;
-    private const float Distance = 6.6f;
+    private const float Bearing = 39;
+    private const float Elevation = 22;
+    private const float Distance = 6;
     private const float FieldOfView = 40;
 
-    public static readonly Vector3 Aim = new(0, 0.5f, 0.05f);
+    public static readonly Vector3 Aim = new(0, 0.6f, 0.24f);
     public static readonly Vector3 Eye = Aim + Rotation.Euler(-Elevation, Bearing, 0).Rotate(Vector3.UnitZ) * Distance;
 
     /// <summary>High over the camera's left shoulder, so that shadows fall where they can be seen.</summary>
@@ -19,7 +19,7 @@ internal static class Filming
 
     public static SceneObject MainCamera()
     {
-        const float hazeEnd = 21;
+        const float hazeEnd = 19;
         var camera = Template.New("MainCamera");
         camera.AddComponent(new Camera
         {
@@ -36,10 +36,10 @@ internal static class Filming
             Sky = new Color(0.66f, 0.68f, 0.73f),
             Ground = new Color(0.68f, 0.62f, 0.57f),
             Haze = Palette.Sky,
-            HazeStart = 9,
+            HazeStart = 8,
             HazeEnd = hazeEnd,
         });
-        var shake = camera.AddComponent(new Shakeable { masterSpeed = 45, masterSize = 0.16f, shakeDuration = 0.6f });
+        var shake = camera.AddComponent(new Shakeable { masterSpeed = 45, masterSize = 0.26f, shakeDuration = 0.6f });
         camera.AddComponent(new CameraFollow { _followLerp = 14, _lookAtLerp = 14, _shakable = shake });
         return camera;
     }
