@@ -10,16 +10,48 @@ public static class TableChecks
 
     private static readonly Regex UnitNotation = new($@"^\d+(\.\d+)?[{Amounts.Suffixes}]?$");
 
-    public static Tables Verified(Tables tables, Catalog catalog) =>
-        Faults(tables, catalog).FirstOrDefault() is { } fault ? throw new InvalidDataException(fault) : tables;
+    public static IEnumerable<string> Faults(Tables tables)
+    {
+        string[] faults =
+        [
+            .. IdFaults(tables),
+            .. ColumnFaults(tables),
+            .. CellFaults("ObsUpgradeRevenue", tables.RevenueColumns),
+            .. CellFaults("ObsUpgradeCost", tables.PriceColumns),
+            .. tables.Scenes.SelectMany(scene => SceneFaults(tables, scene)),
+        ];
+        // The revenues can be worked out only from tables that are otherwise sound.
+        return faults.Length > 0 ? faults : RevenueFaults(tables);
+    }
 
-    /// <summary>Later checks rely on the earlier ones, so only the first fault can be trusted.</summary>
-    private static IEnumerable<string> Faults(Tables tables, Catalog catalog) => IdFaults(tables)
-        .Concat(ColumnFaults(tables))
-        .Concat(CellFaults("ObsUpgradeRevenue", tables.RevenueColumns))
-        .Concat(CellFaults("ObsUpgradeCost", tables.PriceColumns))
-        .Concat(tables.Scenes.SelectMany(scene => SceneFaults(tables, scene)))
-        .Concat(RevenueFaults(tables));
+    /// <param name="made">The package's assets by their keys.</param>
+    public static IEnumerable<string> MissingAssets(Tables tables, IReadOnlyDictionary<string, EngineObject> made)
+    {
+        SceneObject? Prefab(string path) =>
+            made.GetValueOrDefault($"Assets.Project.Prefabs.{path}.prefab") as SceneObject;
+
+        IEnumerable<string> MissingIcons(string set, IEnumerable<string> names)
+        {
+            var icons = Prefab($"SpritesComponent.{set}")?.GetComponent<SpriteResComponent>()?.sprites ?? [];
+            return names.Where(name => icons.All(icon => icon?.Name != name))
+                .Select(name => $"{set} has no icon \"{name}\", which a table names.");
+        }
+
+        string[] templates =
+        [
+            .. tables.Models.Select(row => $"barriers.{row.ObsPath}"),
+            .. tables.Wheels.Select(row => $"wheels.{row.Path}"),
+            .. tables.Groups.Select(row => $"AtkBarriers.{row.Path}"),
+        ];
+        return
+        [
+            .. templates.Where(path => Prefab(path) is null)
+                .Select(path => $"There is no template {path}, which a table names."),
+            .. MissingIcons("BarriersSprite", tables.Models.Select(row => row.Path)),
+            .. MissingIcons("BarriersSprite", tables.Wheels.Select(row => row.Path)),
+            .. MissingIcons("SceneObsSprite", tables.Scenes.Select(row => $"{row.SceneObsId}")),
+        ];
+    }
 
     private static IEnumerable<string> IdFaults(Tables tables)
     {
@@ -49,7 +81,8 @@ public static class TableChecks
     {
         foreach (var row in tables.SceneModels)
         {
-            if (tables.Models.All(model => model.Id != row.ObsId) || tables.Scenes.All(scene => scene.Id != row.SceneId))
+            if (tables.Models.All(model => model.Id != row.ObsId)
+                || tables.Scenes.All(scene => scene.Id != row.SceneId))
                 yield return $"SceneObs: row {row.Id} names a model or scene that does not exist.";
             if (row.Id > Columns || tables.SceneModels.Count(other => other.ObsId == row.ObsId) > 1)
                 yield return $"SceneObs: model {row.ObsId} has no column of its own.";
@@ -121,13 +154,6 @@ public static class TableChecks
         if (firstReward < GameDataConfig.FirstLevelReward)
             yield return "ObsUpgradeRevenue: the first level-up pays less than its screen shows.";
     }
-
-    private static IEnumerable<string> TemplateFaults(Tables tables, Catalog catalog) =>
-        from path in tables.Models.Select(row => $"barriers.{row.ObsPath}")
-            .Concat(tables.Wheels.Select(row => $"wheels.{row.Path}"))
-            .Concat(tables.Groups.Select(row => $"AtkBarriers.{row.Path}"))
-        where !catalog.Bundles.ContainsKey($"Assets.Project.Prefabs.{path}.prefab")
-        select $"A table names the template {path}, which does not exist.";
 
     private static bool IsAmount(float value) => float.IsFinite(value) && value > 0;
 }

@@ -21,8 +21,9 @@ public sealed class Tables
 
     public static void AddTo(Catalog catalog)
     {
-        // Made and checked by the first table that is packed, when the catalog is complete.
-        var tables = new Lazy<Tables>(() => TableChecks.Verified(new Tables(), catalog));
+        var tables = new Lazy<Tables>(() => new Tables());
+        catalog.Checks.Add(_ => TableChecks.Faults(tables.Value));
+        catalog.Checks.Add(made => TableChecks.MissingAssets(tables.Value, made));
         void Add(string name, Func<Tables, object> rows) =>
             catalog.Table(name, () => JsonSerializer.Serialize(rows(tables.Value), GameJson.JsonOptions));
 

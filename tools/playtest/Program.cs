@@ -9,6 +9,7 @@ var playtest = new Command("playtest", "Plays the real game by script, and repor
 {
     new HelpOption(),
     GalleryCommand.Create(),
+    BalanceCommand.Create(),
     SoakCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -8,6 +8,8 @@ public sealed class CrushTally
 
     private readonly HashSet<BaseCrushable> _counted = [];
 
+    public event Action<BaseCrushable>? Crushed;
+
     public int Crushes { get; private set; }
 
     public int Missed { get; private set; }
@@ -20,9 +22,14 @@ public sealed class CrushTally
             if (!obstacle.IsCrushed && obstacle.ZPos > passedZ || !_counted.Add(obstacle))
                 continue;
             if (obstacle.IsCrushed)
+            {
                 Crushes++;
+                Crushed?.Invoke(obstacle);
+            }
             else
+            {
                 Missed++;
+            }
         }
 
         _counted.RemoveWhere(static obstacle => obstacle.IsDestroyed);

@@ -7,7 +7,7 @@ public static class SoakCommand
     public static Command Create()
     {
         var hours = new Option<double>("--hours") { Description = "Game hours", HelpName = "H", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "Repeats a run", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seed = SeedOption.Create();
         var command = new Command("soak", "Clicks at random for hours, and watches for faults and leaks.") { hours, seed };
         command.SetAction(parsed => Run(TimeSpan.FromHours(parsed.GetValue(hours)), parsed.GetValue(seed)));
         return command;

@@ -50,7 +50,7 @@ public sealed class WheelSceneObsManager : Singleton<WheelSceneObsManager>
     /// <summary>The name of the model's icon.</summary>
     public string GetPath(int id) => GetObserveConfig(id).Path;
 
-    /// <summary>Unlocks the first model that the level has earned, of whatever scene. The rest wait their turn.</summary>
+    /// <summary>Unlocks the first model that the level has earned, of whatever scene; the rest wait.</summary>
     /// <returns>Its id, or 0.</returns>
     public int CheckObsUnlock(int LV)
     {
@@ -79,7 +79,7 @@ public sealed class WheelSceneObsManager : Singleton<WheelSceneObsManager>
         }
     }
 
-    /// <summary>Whether the gold reaches any price in the scene's list, while the player is not looking at it.</summary>
+    /// <summary>Whether the gold reaches any price in the scene's list, while that list is closed.</summary>
     public bool GetCanUpgrade() =>
         GetObsListByScene(WheelSceneManager.Instance.GetSceneId())
             .Exists(model => GameGlobalData.gold >= ObsUpgradeCostManager.Instance.GetNextPrice(model.obsId))
