@@ -83,7 +83,7 @@ public class AssetBundleManager : Component
     public void LoadRequired(string path, Action<AssetBundleInfo> handler) => Load(path, info =>
     {
         if (info is null)
-            StartUpFailure.Report(path);
+            StartUpFailure.Report(IsListed(path) ? path : $"{path} in {pathResolver.DependFileName}");
         else if (info.data.dependencies.FirstOrDefault(name => !_loadedAssetBundle.ContainsKey(name)) is { } lost)
             StartUpFailure.Report(_depInfoReader?.GetAssetBundleInfo(lost)?.debugName ?? lost);
         else
@@ -211,6 +211,8 @@ public class AssetBundleManager : Component
         home.KeepAcrossScenes();
         return home.AddComponent<AssetBundleManager>();
     }
+
+    private bool IsListed(string assetKey) => _depInfoReader?.GetAssetBundleInfo(FileNameOf(assetKey)) is not null;
 
     private IEnumerator LoadDepInfo()
     {

@@ -47,10 +47,12 @@ public sealed class Loading : Component
     private void LoadConfig()
     {
         var bundles = AssetBundleManager.Instance;
-        if (bundles.depInfoReader is { infoMap.Count: > 0 })
-            GameJson.Instance.Init(LoadConfigFinish, SceneObject);
-        else
+        if (bundles.depInfoReader is not { infoMap.Count: > 0 })
             StartUpFailure.Report(bundles.pathResolver.DependFileName);
+        else if (Resources.Load<Canvas>(UIViewManager.LayerTemplate) is null)
+            StartUpFailure.Report(UIViewManager.LayerTemplate);
+        else
+            GameJson.Instance.Init(LoadConfigFinish, SceneObject);
     }
 
     private void LoadConfigFinish() => StartRoutine(LoadScenes());

@@ -20,6 +20,9 @@ public abstract class UIView : IFrameView
     /// <summary>Null until the template has arrived.</summary>
     public SceneObject? Root { get; private set; }
 
+    /// <summary>Whether the game cannot be played without this screen.</summary>
+    protected virtual bool IsEssential => false;
+
     public static string AssetKey(string path) => $"Assets.Project.Prefabs.UI.{path}.prefab";
 
     public virtual void OnInit()
@@ -68,8 +71,14 @@ public abstract class UIView : IFrameView
             Root?.Transform.SetParent(parent);
     }
 
-    public void CreateView(string path, Transform? parent, Action? callback) =>
-        AssetBundleManager.Instance.Load(AssetKey(path), bundle =>
+    public void CreateView(string path, Transform? parent, Action? callback)
+    {
+        if (IsEssential)
+            AssetBundleManager.Instance.LoadRequired(AssetKey(path), Place);
+        else
+            AssetBundleManager.Instance.Load(AssetKey(path), Place);
+
+        void Place(AssetBundleInfo? bundle)
         {
             Root = bundle?.Instantiate();
             if (Root is null)
@@ -80,7 +89,8 @@ public abstract class UIView : IFrameView
             Root.Transform.SetTransformOrigin();
             Root.Transform.SetUIStretch();
             Present(callback);
-        });
+        }
+    }
 
     public void Show(Transform tran, Action? callback)
     {

@@ -3,6 +3,8 @@ namespace Crunchway.UI;
 // A layer's number is its name and also its sorting order (on the canvas) or its z (in the world).
 public sealed partial class UIViewManager
 {
+    public const string LayerTemplate = "UILayer";
+
     private const float MarkScale = 60;
     private const float MarkDepth = -50;
     private const int MarkSortingOrder = 90;
@@ -49,7 +51,8 @@ public sealed partial class UIViewManager
         if (_layerDic.ContainsKey(name))
             throw new InvalidOperationException("UILayer name is exist" + name);
 
-        var template = Resources.Load<Canvas>("UILayer") ?? throw new InvalidOperationException("UILayer is missing.");
+        var template = Resources.Load<Canvas>(LayerTemplate)
+            ?? throw new InvalidOperationException($"{LayerTemplate} is missing.");
         var canvas = Template.Instantiate(template, mainCanvas.Transform);
         canvas.SceneObject.AddComponent<GraphicRaycaster>();
         canvas.Transform.SetTransformOrigin();

@@ -1,0 +1,32 @@
+using Crunchway.Content;
+
+namespace Crunchway.Game.Tests;
+
+public sealed class PackerTests
+{
+    [Fact]
+    public void Packing_again_gives_the_bytes_that_the_build_packed()
+    {
+        var assets = Path.Join(AppContext.BaseDirectory, Package.Folder);
+
+        var differing = Packer.Pack(Contents.All())
+            .Where(file => !file.Value.SequenceEqual(File.ReadAllBytes(Path.Join(assets, file.Key))));
+
+        Assert.Empty(differing.Select(file => file.Key));
+    }
+
+    [Fact]
+    public void A_template_that_is_incomplete_is_refused_by_name()
+    {
+        var catalog = BundleWorld.CanAndTin();
+        catalog.Prefab("mute", () => Template.New("mute").AddComponent<SoundData>().SceneObject);
+        catalog.Prefab("stray", () =>
+            Template.New("stray").AddComponent(new SoundData { audio = Template.New("far").AddComponent<AudioSource>() })
+                .SceneObject);
+
+        Assert.Collection(
+            Assert.Throws<RefusedContentException>(() => Packer.Pack(catalog)).Reasons,
+            reason => Assert.StartsWith("Assets.Project.Prefabs.mute.prefab: SoundData.audio", reason),
+            reason => Assert.StartsWith("Assets.Project.Prefabs.stray.prefab: ", reason));
+    }
+}

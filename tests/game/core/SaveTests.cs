@@ -1,0 +1,75 @@
+namespace Crunchway.Game.Tests;
+
+public sealed class SaveTests
+{
+    private static readonly Save Veteran = Save.Fresh.WithLevel(12).WithGold(1e20).With("GameDiamond", 3f)
+        .WithSound(false).WithScene(2).WithAttribute(AttributeType.Interval, 4);
+
+    [Fact]
+    public void What_one_game_saves_the_next_one_finds()
+    {
+        Save saved;
+        using (var first = TestGame.Start(Veteran))
+            saved = first.Pause();
+        using var second = TestGame.Start(saved);
+
+        Assert.Equal("1E+20", saved.Get("GameGold", ""));
+        Assert.Equal((3f, false, true), (GameGlobalData.diamond, GameGlobalData.isSound, GameGlobalData.IsShake));
+        Assert.Equal(4, GameGlobalData.AttributeLvDic[2][2]);
+        Assert.Equal(saved.Values, second.Quit().Values);
+        Assert.False(second.Store.KeptCopy);
+    }
+
+    [Theory]
+    [InlineData("GameGold", "lots", "0")]
+    [InlineData("GameGold", "", "0")]
+    [InlineData("GameGold", "NaN", "0")]
+    [InlineData("GameGold", "1e999", "0")]
+    [InlineData("GameGold", "1,5", "0")]
+    [InlineData("GameGold", "-5", "0")]
+    [InlineData("GameDiamond", float.NaN, 0f)]
+    [InlineData("2AttributeLv0", 0, 1)]
+    [InlineData("BLv", -3, 1)]
+    [InlineData("BExp", -1, 0)]
+    [InlineData("SceneId", 10, 1)]
+    [InlineData("UnlockSceneList", "1:1,x,:", null)]
+    [InlineData("BUnlockObs", "1:0:1,2:3,99999999999:1:1,", null)]
+    public void An_unusable_value_falls_back_and_the_rest_is_kept(string key, object bad, object? fallback)
+    {
+        using var game = TestGame.Start(Veteran.With(key, bad));
+        var saved = game.Pause();
+
+        Assert.Equal(fallback ?? saved.Values[key], saved.Values[key]);
+        Assert.NotEqual(bad, saved.Values[key]);
+        Assert.Equal((0, 4), (saved.Get("GameSound", 1), saved.Get("2AttributeLv2", 1)));
+        Assert.True(game.Store.KeptCopy && game.Log.Mentions(key));
+        PlayABit(game);
+    }
+
+    [Theory]
+    [InlineData("GameGold", "1e300")]
+    [InlineData("GameGold", 7)]
+    [InlineData("BLv", int.MaxValue)]
+    [InlineData("BExp", int.MaxValue)]
+    [InlineData("2AttributeLv0", int.MaxValue)]
+    [InlineData("2AttributeLv1", int.MaxValue)]
+    [InlineData("2AttributeLv2", int.MaxValue)]
+    [InlineData("UnlockSceneList", "77:1,2:5,2:1")]
+    [InlineData("BUnlockObs", "7:2147483647:1,77:1:1,8:1:0,")]
+    public void An_outlandish_value_still_gives_a_playable_game(string key, object value)
+    {
+        using var game = TestGame.Start(Veteran.With(key, value));
+
+        PlayABit(game);
+
+        Assert.All(game.Quit().Values.Values.OfType<int>(), saved => Assert.True(saved >= 0));
+    }
+
+    private static void PlayABit(TestGame game)
+    {
+        game.RunUntil(() => game.FindAll<BaseCrushable>().Any(obstacle => obstacle.IsCrushed));
+        foreach (var control in (Vector2[])[Controls.BuySpeed, Controls.BuyEarnings, Controls.ObstacleList])
+            game.Click(control);
+        game.Run(seconds: 1);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Crunchway.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_loading_figure_counts_one_a_frame_and_then_the_run_begins()
+    {
+        using var game = new TestGame(new GameSetup());
+        var figure = game.WaitFor<Loading>().parTxt;
+        game.RunUntil(() => figure.Value == "2");
+
+        for (var expected = 3; expected <= 100; expected++)
+        {
+            game.Step();
+            Assert.Equal($"{expected}", figure.Value);
+        }
+
+        Assert.False(game.IsShowing<GameManager>());
+        game.RunToMainScreen();
+        game.RunUntil(() => GameGlobalData.gold > 0);
+        Assert.Null(SceneObject.Find("LoadingManager"));
+        Assert.Equal(0, game.Store.Writes);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ads_start_unless_the_sdk_is_left_out_and_their_secret_is_never_logged(bool noSdk)
+    {
+        using var game = TestGame.Start(
+            new GameSetup { NoSdk = noSdk, Phone = new() { AdDebug = true, AnalyticsDebug = true } });
+        game.Run(seconds: 2);
+
+        Assert.Equal(!noSdk, GameGlobalData.InitAd);
+        Assert.False(game.Log.Mentions(GameGlobalData.AD_SECRET));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Spanish, nameof(LanguageStruct.En))]
+    [InlineData(SystemLanguage.Chinese, nameof(LanguageStruct.Cn))]
+    [InlineData(SystemLanguage.ChineseTraditional, nameof(LanguageStruct.TC))]
+    [InlineData(SystemLanguage.Korean, nameof(LanguageStruct.Korean))]
+    public void The_texts_follow_the_system_language(SystemLanguage language, string column)
+    {
+        using var game = TestGame.Start(new GameSetup { Language = language });
+
+        Assert.Equal(typeof(LanguageStruct).GetField(column)!.GetValue(GameJson.LanguageJson[25]), LanguageConfig.Cars);
+    }
+
+    [Fact]
+    public void A_system_with_a_decimal_comma_plays_and_saves_alike()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        var (comma, point) = ((CultureInfo)usual.Clone(), Play());
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Assert.Equal(point, Play());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        static string[] Play()
+        {
+            using var game = TestGame.Start(Save.Fresh.WithLevel(20).WithGold(123456.5));
+            game.Click(Controls.BuyEarnings);
+            game.Click(Controls.ObstacleList);
+            game.Run(seconds: 10);
+            return [game.Quit().Get("GameGold", ""), .. game.FindAll<Text>().Select(text => text.Value)];
+        }
+    }
+}
