@@ -26,6 +26,7 @@ public sealed class DamagedPackageTests(DamagedPackageTests.Copy copy) : IClassF
     [InlineData(Prefabs + "Camera.MainCamera.prefab")]
     [InlineData(Prefabs + "wheels.road_tyre.prefab")]
     [InlineData(Prefabs + "UI.Main.ui_mainview.prefab")]
+    [InlineData(Prefabs + "GameItem.float_coin.prefab")]
     public void Without_what_it_needs_the_game_says_so(string file, string? named = null) => WithDamaged(file, game =>
     {
         game.RunUntil(() => game.Runtime.Failure is not null, seconds: 5);
@@ -45,7 +46,6 @@ public sealed class DamagedPackageTests(DamagedPackageTests.Copy copy) : IClassF
     [InlineData(Prefabs + "barriers.soda_can.prefab")]
     [InlineData(Prefabs + "CarGeo.Car_Geo.prefab")]
     [InlineData(Prefabs + "FlyCoin.Indicator.prefab")]
-    [InlineData(Prefabs + "GameItem.float_coin.prefab")]
     [InlineData(Prefabs + "SpritesComponent.BarriersSprite.prefab")]
     [InlineData(Prefabs + "UI.TipView.ui_tipview.prefab")]
     [InlineData(Prefabs + "UI.ObsUpgradeView.ObsItem.prefab")]

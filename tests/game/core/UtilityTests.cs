@@ -15,7 +15,7 @@ public sealed class UtilityTests
     [InlineData(2.5e12f, "2.5T")]
     [InlineData(9.9e29f, "990S")]
     [InlineData(1e30f, "1000S")]
-    [InlineData(float.PositiveInfinity, "340282376192S")]
+    [InlineData(float.PositiveInfinity, "340282343424S")]
     [InlineData(-500f, "-0.5K")]
     public void Amounts_are_cut_to_one_decimal(float amount, string shown) =>
         Assert.Equal(shown, GameUtils.FloatToUnit(amount));

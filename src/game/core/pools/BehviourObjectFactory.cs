@@ -13,10 +13,10 @@ public sealed class BehviourObjectFactory<T> : IObjectFactory<T?> where T : Comp
     public BehviourObjectFactory(string resPath, Transform parent)
     {
         (_resPath, _parent) = (resPath, parent);
-        AssetBundleManager.Instance.Load(
-            string.Format(path, _resPath), bundle => obj = bundle?.Require<SceneObject>(_parent)?.GetComponent<T>());
+        AssetBundleManager.Instance.LoadRequired(
+            string.Format(path, _resPath), bundle => obj = bundle.Require<SceneObject>(_parent)?.GetComponent<T>());
     }
 
-    /// <summary>Null while there is no template.</summary>
+    /// <summary>Null until the template has arrived.</summary>
     public T? Create() => obj is null ? null : Template.Instantiate(obj, _parent);
 }

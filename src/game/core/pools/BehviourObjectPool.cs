@@ -8,7 +8,7 @@ public sealed class BehviourObjectPool<T> : Pool<T?> where T : Component, IPoolB
     public BehviourObjectPool(string resPath, Transform parent, int maxCount = Unlimited)
         : base(new BehviourObjectFactory<T>(resPath, parent)) => _maxCount = maxCount;
 
-    /// <summary>Null when a limited pool is exhausted, or the template could not be loaded.</summary>
+    /// <summary>Null when a limited pool is exhausted, or the template has yet to arrive.</summary>
     public override T? Allocate()
     {
         var needsNew = Count == 0;
