@@ -9,8 +9,7 @@ internal static class ListScreens
     private const float CardWidth = 860;
     private const float CardHeight = 204;
 
-    private static readonly Color LockedCard = Color.Hex(0xE2D8C8);
-    private static readonly Color LockedPicture = new(0.3f, 0.3f, 0.38f, 0.55f);
+    private static readonly Color LockedCard = Color.Hex(0xE3E0E2);
 
     public static SceneObject Obstacles(string name) => List(name, (title, close, cards) =>
         new ObsUpgradeViewComponent { txt_title = title, btn_close = close, tran_parent = cards });
@@ -24,7 +23,7 @@ internal static class ListScreens
         var card = root.Add(new ObsItem
         {
             LockColor = LockedCard,
-            lockImgColor = LockedPicture,
+            lockImgColor = Palette.Ink.WithAlpha(0.4f),
             grayMat = Art.Gray(),
             img_bg = root.Plate(Art.Cream, Whole()),
         });
@@ -40,8 +39,11 @@ internal static class ListScreens
         card.obj_max = MaxMark(open).SceneObject;
         card.upgradePar = [open.UpgradeStars(At(106, 130, 0))];
 
-        (card.lockObj, card.txt_lockLv) = Lock(root, textWidth: 440);
-        card.txt_name = card.lockObj.Transform.Label(At(380, 40, 330, 44), 34).Hidden();
+        var locked = root.Group("Locked", Whole());
+        locked.Icon(Art.Padlock, At(704, 96, 110));
+        card.lockObj = locked.SceneObject;
+        card.txt_lockLv = locked.Label(At(425, 96, 420, 60), 46, align: TextAlignment.Left);
+        card.txt_name = locked.Label(At(380, 40, 330, 44), 34).Hidden();
         return root.SceneObject;
     }
 
@@ -51,7 +53,7 @@ internal static class ListScreens
         var card = root.Add(new CarItem
         {
             LockColor = LockedCard,
-            iconColor = LockedPicture,
+            iconColor = Color.White.WithAlpha(0.6f),
             img_bg = root.Plate(Art.Cream, Whole()),
             img_icon = root.Slot("Wheel", At(110, 96, 176)),
             img_obsIcon = root.Slot("Scene", At(410, 96, 380, 170)),
@@ -78,13 +80,6 @@ internal static class ListScreens
         popUp.Panel.Patch(Graphics.Well, area, radius: 24);
         var cards = popUp.Panel.List(area);
         return popUp.Finish(widgets(popUp.Title(Art.Blue), popUp.Panel.CloseButton(980, 410), cards));
-    }
-
-    private static (SceneObject, Text) Lock(RectTransform card, float textWidth)
-    {
-        var locked = card.Group("Locked", Whole());
-        locked.Icon(Art.Padlock, At(704, 96, 110));
-        return (locked.SceneObject, locked.Label(At(215 + textWidth / 2, 96, textWidth, 60), 46, align: TextAlignment.Left));
     }
 
     private static RectTransform MaxMark(RectTransform card)

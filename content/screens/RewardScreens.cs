@@ -6,7 +6,7 @@ namespace Crunchway.Content;
 /// <summary>The level-up and what it opens. Their buttons never overlap, so that a double click skips nothing.</summary>
 internal static class RewardScreens
 {
-    private const int ObstacleSlots = 6;
+    private const int ObstacleSlots = 4;
 
     public static SceneObject LevelUp(string name)
     {
@@ -37,7 +37,7 @@ internal static class RewardScreens
     public static SceneObject WheelUnlock(string name)
     {
         var (popUp, title, button, caption) = Announcement(name, prizeY: 860, spotlight: 680);
-        var shelf = popUp.Panel.Patch(Graphics.Well, At(540, 1240, 800, 180), radius: 36)
+        var shelf = popUp.Panel.Patch(Graphics.Well, At(540, 1240, 800, 220), radius: 36)
             .With(new HorizontalLayoutGroup { Alignment = new(0.5f) });
         return popUp.Finish(new WheelUnlockViewComponent
         {
@@ -45,7 +45,7 @@ internal static class RewardScreens
             sure_btn = button,
             txt_OK = caption,
             img_icon = Prize(popUp, At(540, 860, 440)),
-            imgs_obsIcon = [.. Enumerable.Range(0, ObstacleSlots).Select(_ => shelf.Slot("Obstacle", Mid(0, 0, 132, 160)))],
+            imgs_obsIcon = [.. Enumerable.Range(0, ObstacleSlots).Select(_ => shelf.Slot("Obstacle", Mid(0, 0, 196)))],
         });
     }
 

@@ -55,7 +55,7 @@ internal static class Art
     public static readonly Tone Blue = Lipped(Palette.Azure, lip: Color.Hex(0x2569B5));
     public static readonly Tone Gold = Lipped(Palette.Gold, lip: Color.Hex(0xD9861A));
     public static readonly Tone Alert = Lipped(Palette.Coral, lip: Color.Hex(0xB93840));
-    public static readonly Tone Cream = Lipped(Palette.Cream, lip: Color.Hex(0xD9BF96));
+    public static readonly Tone Cream = Lipped(Palette.Cream, lip: Color.Hex(0xCDB088));
     public static readonly Tone Slate = Lipped(Palette.Steel, lip: Palette.Slate);
 
     public static readonly Drawing Round = Sheet.Stretchable(104, RoundRadius + 1, sketch => sketch
@@ -72,6 +72,6 @@ internal static class Art
 
     private static Tone Lipped(Color color, Color lip) => new(color, lip, Sheet.Stretchable(112, 52, sketch => sketch
         .Fill(Slab(1, 1, 110, 110, 36), lip)
-        .Fill(Slab(1, 1, 110, 110 - LipHeight, 36), color.Lighter(0.4f))
-        .Shade(Slab(1, 6, 110, 105 - LipHeight, 36), color.Lighter(0.06f), color)));
+        .Fill(Slab(4, 4, 104, 107 - LipHeight, 33), color.Lighter(0.4f))
+        .Shade(Slab(4, 9, 104, 102 - LipHeight, 33), color.Lighter(0.06f), color)));
 }

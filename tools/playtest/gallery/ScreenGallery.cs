@@ -14,9 +14,10 @@ public sealed class ScreenGallery
     ];
 
     // One row offers a video, one is affordable and one is not; some cards are open and some locked.
-    private static readonly Save MidGame = Save.Fresh.WithLevel(6).WithFullExperience().WithGold(999_950)
-        .WithAttribute(AttributeType.Speed, 10).WithAttribute(AttributeType.GoldValue, 24)
-        .WithAttribute(AttributeType.Interval, 7).WithShake(false);
+    private static readonly Save MidGame = Save.Fresh.WithLevel(3).WithFullExperience().WithGold(999_950)
+        .With("BUnlockObs", "1:45:1,2:42:1,3:30:1,")
+        .WithAttribute(AttributeType.Speed, 10).WithAttribute(AttributeType.GoldValue, 43)
+        .WithAttribute(AttributeType.Interval, 14).WithShake(false);
 
     private readonly ScriptedGame _game;
     private readonly Action<string> _save;
