@@ -28,13 +28,13 @@ public static class CrushShapes
             return Widened(point, spread * (1.08f - 0.25f * level + 0.2f * lobes));
         });
 
-    /// <summary>Presses flat with creases all over.</summary>
+    /// <summary>Presses flat with creases all over, which need triangles no longer than about 0.06.</summary>
     public static CrushShape Wrinkle(float height, float spread = 1.2f, float lean = 0.2f, int seed = 0) =>
         Pressed(height, lean, (point, level) => Widened(point, spread)
-            + Noise.Vector(point with { Y = level * 0.4f } * 11, seed) * new Vector3(0.04f, height * 0.5f * level, 0.04f));
+            + Noise.Vector(point with { Y = level * 0.4f } * 11, seed) * new Vector3(0.04f, height * 0.6f * level, 0.04f));
 
     /// <summary>The little that a brittle thing gives before it bursts.</summary>
-    public static CrushShape Strain(float share = 0.16f, float lean = 0.08f) =>
+    public static CrushShape Strain(float share = 0.2f, float lean = 0.13f) =>
         shape => Pancake(shape.Bounds.Max.Y * (1 - share), spread: 1 + share, lean)(shape);
 
     /// <param name="reshape">Takes a point that is already pressed down, and its former level from 0 to 1.</param>

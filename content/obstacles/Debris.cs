@@ -59,7 +59,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
     internal static Debris Lasting(Mesh mark) => new(mark, [Color.White])
     {
         Count = 1, Size = 1, Speed = 0, Gravity = 0, Lifetime = 100,
-        SizeOverLife = Curve.Through((0, 0.3f), (0.001f, 0.8f), (0.002f, 0.95f), (0.004f, 1)),
+        SizeOverLife = Curve.Through((0, 0.45f), (0.0007f, 0.85f), (0.0015f, 0.97f), (0.003f, 1)),
     };
 
     internal ParticleSystem AddTo(SceneObject parent, string name, Vector3 position, Material finish)

@@ -16,8 +16,7 @@ public sealed record Obstacle(string Name)
     internal CrushStyle Style { get; private init; } = new ScaleStyle();
     internal IReadOnlyList<Debris> Thrown { get; private init; } = [];
     internal Debris? Leak { get; private init; }
-    internal Shape? Leftovers { get; private init; }
-    internal Material? LeftoversMaterial { get; private init; }
+    internal IReadOnlyList<(Shape Shape, Material? Finish)> Leftovers { get; private init; } = [];
     internal float? GivingPoint { get; private init; }
     internal Vector3 SpentScale { get; private init; } = Vector3.One;
     internal bool IsBomb { get; private init; }
@@ -58,16 +57,17 @@ public sealed record Obstacle(string Name)
     public Obstacle Dents(Debris splash, float raggedness = 0.2f) => Flattening(new DentStyle(splash, raggedness));
 
     /// <summary>Takes the wheel's print while the rest of it swells.</summary>
-    public Obstacle Inflates(float swell = 3) => Flattening(new InflateStyle(swell));
+    public Obstacle Inflates(float swell = 7) => Flattening(new InflateStyle(swell));
 
-    /// <summary>Is driven ahead of the wheel and down onto the road.</summary>
-    public Obstacle Crumples(float swell = 1) => Flattening(new CrumpleStyle(swell));
+    /// <summary>Buckles ahead of the wheel, then collapses into the wreck.</summary>
+    public Obstacle Crumples(Shape wreck) =>
+        (this with { Style = new CrumpleStyle() }).FlattensTo(0.1f, spread: 0.4f).Leaves(wreck);
 
     /// <param name="share">Of the wheel's way from its first touch (0) to the centre (1).</param>
     public Obstacle GivesAt(float share) => this with { GivingPoint = share };
 
     /// <summary>The factors that it is scaled to when it gives. Call it after naming the way it is crushed.</summary>
-    public Obstacle FlattensTo(float height, float spread = 1.2f) =>
+    public Obstacle FlattensTo(float height, float spread = 1.4f) =>
         this with { SpentScale = new Vector3(spread, height, spread) };
 
     /// <summary>What flies off when it gives.</summary>
@@ -78,7 +78,7 @@ public sealed record Obstacle(string Name)
 
     /// <summary>What spreads over the road when it gives, and stays; see <see cref="Remains"/>.</summary>
     public Obstacle Leaves(Shape remains, Material? finish = null) =>
-        this with { Leftovers = remains, LeftoversMaterial = finish };
+        this with { Leftovers = [.. Leftovers, (remains, finish)] };
 
     public Obstacle Sounds(SoundSet voice) => this with { Voice = voice };
 
@@ -88,5 +88,5 @@ public sealed record Obstacle(string Name)
     public Obstacle Deadly() => this with { IsBomb = true };
 
     // These styles bend the mesh only while the wheel is near, so it is the scale that leaves the thing spent.
-    private Obstacle Flattening(CrushStyle style) => (this with { Style = style }).FlattensTo(0.3f);
+    private Obstacle Flattening(CrushStyle style) => (this with { Style = style }).FlattensTo(0.26f);
 }

@@ -80,10 +80,11 @@ public sealed class ObstacleTemplate
         var explosion = Root.AddChild("Explosion");
         foreach (var debris in Obstacle.Thrown)
             debris.AddTo(explosion, "Debris", Vector3.UnitY * Obstacle.Model.Bounds.Center.Y, Obstacle.Material);
-        if (Obstacle.Leftovers is { } remains)
+        foreach (var (remains, finish) in Obstacle.Leftovers)
         {
             Debris.Lasting(remains.ToMesh($"{Obstacle.Name}.Remains"))
-                .AddTo(explosion, "Remains", Vector3.Zero, Obstacle.LeftoversMaterial ?? Obstacle.Material);
+                .AddTo(explosion, "Remains", Vector3.Zero, finish ?? Obstacle.Material)
+                .SceneObject.AddComponent<RenderVis>();
         }
         return explosion.AddComponent<ParticleSystem>();
     }

@@ -2,7 +2,7 @@ using static Crunchway.Content.Shapes;
 
 namespace Crunchway.Content;
 
-/// <summary>White shapes for what a crush leaves on the road.</summary>
+/// <summary>Shapes for what a crush leaves on the road.</summary>
 public static class Remains
 {
     private const int Sides = 48;
@@ -15,6 +15,15 @@ public static class Remains
     public static Shape Heap(float radius, float height = 0.06f, int seed = 0) => Lobed(
             Profile.Sampled(6, t => new Vector2(radius * (1 - t), height * Maths.SmoothStep(-0.1f, 0.9f, t))), 0.15f, seed)
         .Deform(point => point with { Y = point.Y * (1 + 0.6f * Noise.At(point with { Y = 0 } * 11, seed)) });
+
+    /// <summary>A small, sharp piece of something brittle.</summary>
+    public static Shape Splinter(Color color) =>
+        Extrude(Profile.Through((-0.05f, -0.03f), (0.05f, -0.04f), (0.02f, 0.06f), (-0.03f, 0.03f)), 0.018f)
+            .Turn(x: 78).Move(0, 0.02f, 0).Paint(color);
+
+    /// <summary>The shape trodden flat, in sharp creases.</summary>
+    public static Shape Trodden(this Shape shape, float height = 0.09f, int seed = 0) =>
+        CrushShapes.Wrinkle(height, spread: 1.15f, lean: 0, seed)(shape.OnGround()).Faceted();
 
     /// <summary>Copies of a small thing, lying about in a ring between two radii.</summary>
     public static Shape Strewn(this Shape bit, int count, float from, float to, int seed = 0) => Repeat(count, i => bit

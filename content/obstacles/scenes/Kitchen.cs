@@ -29,7 +29,7 @@ public static class Kitchen
         var cola = Palette.Chocolate.Lighter(0.08f);
         return Obstacle.Named("soda_can")
             .Shape((can + badge + opening + tab).FacingCamera(), Finish.Metal)
-            .CrushesInto(Concertina(folds: 5, height: 0.11f))
+            .CrushesInto(Concertina(folds: 5, height: 0.12f, lean: 0.24f))
             .Leaks(Debris.Drops(Palette.Cream, Palette.Caramel) with { Cone = 35, Speed = (2.4f, 3.6f), Size = (0.02f, 0.04f) })
             .Throws(Debris.Drops(cola, Palette.Caramel, Palette.Cream))
             .Leaves(Puddle(0.22f).Paint(cola).Move(0.2f, 0, 0.16f), Finish.Glazed)
@@ -87,7 +87,8 @@ public static class Kitchen
                 .. Fracture.Shards(saucer, 5, 0.018f, Palette.Snow),
                 handle.FacingCamera()])
             .Throws(Debris.Chips(Palette.Snow, Palette.Teal, Palette.Gold), Debris.Drops(tea, Palette.Caramel))
-            .Leaves(Puddle(0.32f, seed: 3).Paint(tea))
+            .Leaves(Puddle(0.32f, seed: 3).Paint(tea) + Splinter(Palette.Snow).Strewn(11, 0.12f, 0.42f)
+                + Splinter(Palette.Teal).Strewn(5, 0.15f, 0.4f, seed: 8))
             .Sounds(Foley.China)
             .Shakes(45);
     }
@@ -121,12 +122,12 @@ public static class Kitchen
 
     public static Obstacle Sponge()
     {
-        var foam = RoundedBox(0.58f, 0.22f, 0.38f, 0.05f, cell: 0.06f).Move(0, 0.11f, 0)
+        var foam = RoundedBox(0.58f, 0.22f, 0.38f, 0.05f, cell: 0.1f).Move(0, 0.11f, 0)
             .Taper(y => 1 - 0.05f * MathF.Sin(y / 0.22f * MathF.PI))
             .Paint(Palette.Lemon);
-        var pores = Repeat(64, i =>
+        var pores = Repeat(52, i =>
         {
-            var (height, side) = (Noise.Range(0.04f, 0.18f, i), Noise.Direction(i, 64) * new Vector3(1.4f, 0, 1));
+            var (height, side) = (Noise.Range(0.04f, 0.18f, i), Noise.Direction(i, 52) * new Vector3(1.4f, 0, 1));
             return Extrude(Profile.Circle(Noise.Range(0.009f, 0.024f, i, seed: 1), 8), 0.005f).Paint(Color.Hex(0xDB9A1C))
                 .At(foam.SurfaceAt(new Vector3(0, height, 0), side));
         });
@@ -167,7 +168,8 @@ public static class Kitchen
             .Shape(stack.FacingCamera(past: 10), Finish.Rubber)
             .CrumblesInto(Debris.Puffs(Palette.Snow, Palette.Cream))
             .Throws(Debris.Crumbs(Palette.Snow, Palette.Snow, brown) with { Count = 60 }, Debris.Sparkles(Palette.Snow))
-            .Leaves(Heap(0.3f).Paint(Palette.Snow).Mottle(brown, 0.14f, 0.8f) + grain.Paint(Palette.Snow).Strewn(16, 0.2f, 0.42f))
+            .Leaves(Heap(0.3f).Paint(Palette.Snow)
+                + grain.Paint(Palette.Snow).Strewn(16, 0.2f, 0.42f) + grain.Paint(brown).Strewn(12, 0.15f, 0.4f, seed: 9))
             .Sounds(Foley.Sand)
             .Shakes(25);
     }

@@ -19,12 +19,13 @@ public static class Office
             .Move(0, 0.21f, lift).Wrap(0.153f).Taper(y => 1 + (y - 0.21f) * 0.86f);
         var logo = Print(Profile.Circle(0.078f, 16), Palette.Cream, 0.003f) + Print(Profile.Heart(0.1f), Palette.Coral, 0.007f);
         var spout = RoundedBox(0.06f, 0.008f, 0.018f, 0.004f, steps: 1).Paint(Palette.Chocolate).Move(0, 0.5f, 0.149f);
+        var whole = cup + lid + logo + spout;
 
         return Obstacle.Named("paper_cup")
-            .Shape((cup + lid + logo + spout).FacingCamera(), Finish.Rubber)
-            .Crumples()
+            .Shape(whole.FacingCamera(), Finish.Rubber)
+            .Crumples(whole.Move(0, -0.25f, 0).Turn(x: -90).Trodden().FacingCamera(past: -55))
             .Throws(Debris.Drops(coffee, Palette.Caramel, Palette.Cream))
-            .Leaves(Puddle(0.2f, seed: 4).Paint(coffee).Move(0.3f, 0, 0.22f), Finish.Glazed)
+            .Leaves(Puddle(0.2f, seed: 4).Paint(coffee).Move(0.2f, 0, -0.3f), Finish.Glazed)
             .Sounds(Foley.Paper)
             .Shakes(20);
     }

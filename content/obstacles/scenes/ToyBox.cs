@@ -25,8 +25,9 @@ public static class ToyBox
         var duck = (body + head).Paint(yellow) + (wing + eye).Mirrored() + bill.Paint(Palette.Orange);
 
         return Obstacle.Named("rubber_duck")
-            .Shape(duck.FacingCamera(past: -40), Finish.Plastic)
+            .Shape(duck.Scale(1.1f).FacingCamera(past: -40), Finish.Plastic)
             .Inflates()
+            .FlattensTo(0.24f, spread: 1.5f)
             .Throws(Debris.Drops(Palette.Sky, Palette.Azure), Debris.Sparkles(Palette.Lemon, Palette.Snow))
             .Sounds(Foley.Rubber)
             .Shakes(25);

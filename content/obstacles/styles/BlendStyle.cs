@@ -5,11 +5,11 @@ internal sealed record BlendStyle(CrushShape Crushed, Morph? Burst) : CrushStyle
     private const int Steps = 20;
 
     // The tyre may bite this deep into the model: a visible gap between them would look worse.
-    private const float Bite = 0.025f;
+    private const float Bite = 0.04f;
 
     // A thing gives once this much of it is crushed, and then goes the rest of the way in a hurry.
-    private const float GivingWeight = 0.45f;
-    private const float CollapseShare = 0.3f;
+    private const float GivingWeight = 0.8f;
+    private const float CollapseShare = 0.15f;
 
     public override BaseCrushable Rig(ObstacleTemplate template)
     {

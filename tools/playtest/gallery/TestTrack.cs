@@ -2,10 +2,11 @@ using Crunchway.Content;
 
 namespace Crunchway.Playtest;
 
-/// <summary>A running game whose road holds one obstacle and no other.</summary>
+/// <summary>A running game whose road shows one obstacle and no other.</summary>
 public sealed class TestTrack : ScriptedGame
 {
     private const float Lead = 2.2f;
+    private const float OutOfSight = 30;
 
     public TestTrack(string obstacle, IRenderer? renderer = null) : base(SetupFor(obstacle, renderer))
     {
@@ -13,9 +14,10 @@ public sealed class TestTrack : ScriptedGame
         Run(seconds: 0.5f);
         EndlessLevelManager.Instance.obsData.Clear();
         EndlessObsManager.Instance.Reset();
-        EndlessObsManager.Instance.PullBottle(index: 0, Lineup.Obstacles.ToList().IndexOf(obstacle));
-        Obstacle = CrushableController.Instance.GetCrushables().Single();
-        Obstacle.Transform.Position = Player.Transform.Position + Vector3.UnitZ * Lead;
+        Obstacle = Place(obstacle, index: 0, Lead);
+
+        // An obstacle behind the wheel is only updated while another lies ahead.
+        Place(obstacle, index: 1, OutOfSight);
         Step();
     }
 
@@ -38,5 +40,13 @@ public sealed class TestTrack : ScriptedGame
     {
         var scene = Math.Max(0, Lineup.Scenes.ToList().FindIndex(scene => scene.Obstacles.Contains(obstacle)));
         return new GameSetup { Save = Save.Fresh.WithEverythingOpen().WithScene(scene + 1), Renderer = renderer };
+    }
+
+    private BaseCrushable Place(string obstacle, int index, float ahead)
+    {
+        EndlessObsManager.Instance.PullBottle(index, Lineup.Obstacles.ToList().IndexOf(obstacle));
+        var placed = CrushableController.Instance.GetCrushables().Last();
+        placed.Transform.Position = Player.Transform.Position + Vector3.UnitZ * ahead;
+        return placed;
     }
 }
