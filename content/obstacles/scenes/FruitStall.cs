@@ -9,7 +9,7 @@ public static class FruitStall
 
     public static Obstacle Banana()
     {
-        var (peel, flesh) = (Color.Hex(0xFFD92E), Color.Hex(0xFFF2BE));
+        var (peel, flesh) = (Color.Hex(0xFFD92E), Color.Hex(0xF0DFA0));
         var girth = Profile.Smooth(3, (0, 0.02f), (0, 0.022f), (0, 0.058f), (0, 0.076f), (0, 0.08f), (0, 0.076f), (0, 0.058f), (0, 0.016f));
         var spine = Spline.Through(7, new(0, 0, 0), new(-0.1f, -0.21f, 0), new(-0.34f, -0.31f, 0), new(-0.6f, -0.2f, 0));
         var fruit = Sweep(Profile.Circle(1.08f, 5).Rounded(0.3f, 2, closed: true), spine, t => girth.Points[(int)MathF.Round(t * 21)].Y)
@@ -23,8 +23,9 @@ public static class FruitStall
         return Obstacle.Named("banana")
             .Shape(bunch.Move(0.3f, 0, 0.03f).OnGround().FacingCamera(past: -10), Finish.Rubber)
             .Squashes()
+            .FlattensTo(0.4f, spread: 1.2f)
             .Throws(Debris.Drops(flesh, Palette.Cream) with { Size = (0.04f, 0.09f) })
-            .Leaves(Heap(0.2f, 0.05f).Paint(flesh).Move(-0.1f, 0, 0.3f) + Puddle(0.32f, 0.02f, seed: 2).Paint(flesh))
+            .Leaves(Heap(0.15f, 0.07f).Paint(flesh).Move(-0.16f, 0, 0.38f) + Puddle(0.28f, 0.01f, seed: 2).Paint(flesh))
             .Sounds(Foley.WetFruit)
             .Shakes(20);
     }

@@ -141,7 +141,7 @@ public static class Kitchen
             .SpringsBack()
             .Leaks(Debris.Bubbles(Palette.Snow, Palette.Sky))
             .Throws(Debris.Bubbles(Palette.Snow, Palette.Sky, Palette.Mint), Debris.Drops(Palette.Sky))
-            .Leaves(Puddle(0.42f, 0.008f, seed: 7).Paint(Palette.Sky), Finish.Glazed)
+            .Leaves(Puddle(0.42f, 0.008f, seed: 7).Paint(Color.Hex(0x8CCBEA)), Finish.Glazed)
             .Sounds(Foley.SoftCake)
             .Shakes(15);
     }

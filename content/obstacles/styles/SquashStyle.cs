@@ -19,9 +19,9 @@ internal sealed record SquashStyle(float Bulge) : CrushStyle
         return new ScaleSquashCrushable
         {
             _meshFilter = filter,
-            _heightSqueeze = 0.85f,
+            _heightSqueeze = 0.8f,
             _widthSqueeze = Bulge,
-            _collectionValue = template.ValueWhenGiving(0.3f),
+            _collectionValue = template.ValueWhenGiving(0.42f),
         };
     }
 

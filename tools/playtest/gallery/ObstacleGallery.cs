@@ -60,12 +60,11 @@ public static class ObstacleGallery
 
     private static void Shoot(TestTrack track, OffscreenRenderer renderer, Sheet sheet)
     {
+        // Twice, because only what a camera has seen casts a shadow.
+        track.Step(draw: true);
         foreach (var graphic in track.FindAll<Graphic>().ToList())
             graphic.Enabled = false;
-
-        // Twice, because only what a camera has seen casts a shadow.
-        track.Step(ScriptedGame.FrameTime / 2, draw: true);
-        track.Step(ScriptedGame.FrameTime / 2, draw: true);
+        track.Step(seconds: 0, draw: true);
 
         var camera = track.Find<CameraFollow>().SceneObject.RequireComponent<Camera>();
         var clip = Vector4.Transform(track.Obstacle.Transform.Position + Vector3.UnitY * 0.35f, camera.View * camera.Projection);

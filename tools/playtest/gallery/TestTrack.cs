@@ -27,14 +27,7 @@ public sealed class TestTrack : ScriptedGame
     public float Progress =>
         (Player.Transform.Position.Z - Obstacle.ZPos) / (Obstacle.GetMaxCollisionDistance() + Obstacle.GetRadius());
 
-    /// <summary>Rolls on to that progress, or for as long as it is worth waiting: a bomb stops the run.</summary>
-    public void RollTo(float progress)
-    {
-        const float patience = 6;
-        var deadline = Time.Unscaled + patience;
-        while (Progress < progress && Time.Unscaled < deadline && EndlessLevelManager.Instance.IsGaming)
-            Step();
-    }
+    public void RollTo(float progress) => RunUntil(() => Progress >= progress);
 
     private static GameSetup SetupFor(string obstacle, IRenderer? renderer)
     {
