@@ -17,7 +17,7 @@ public static class Curves
     public const int VideoEvery = 10;
 
     private const int LevelsPerScene = 8;
-    private const int CrushesPerLevel = 11;
+    private const int CrushesPerLevel = 12;
 
     // A scene's worth is what its first model pays at first. Later scenes last longer and so end on more income,
     // which is why the step to the next one grows.
@@ -25,11 +25,11 @@ public static class Curves
     private const double WorthStepPerScene = 80;
 
     // Added to the vehicle's own minimum speed.
-    private const double FirstSpeed = 0.28;
+    private const double FirstSpeed = 0.3;
     private const double TopSpeed = 0.95;
 
     // The share of the widest gap that is taken away.
-    private const double FirstInterval = 0.1;
+    private const double FirstInterval = 0.15;
     private const double TightestInterval = 0.75;
 
     // Below 1, the early levels of speed and interval give the most.
@@ -44,7 +44,7 @@ public static class Curves
     private static readonly Price IntervalPrices = new(First: 6, Growth: 1.7);
     private static readonly Price ModelPrices = new(First: 4.5, Growth: 1.27);
 
-    public static int Experience(int level) => CrushesPerLevel * level + 1;
+    public static int Experience(int level) => CrushesPerLevel * level;
 
     public static int OpeningLevel(int scene) => 1 + (scene - 1) * LevelsPerScene;
 
