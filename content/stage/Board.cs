@@ -58,7 +58,8 @@ internal static class Board
     private static MeshRenderer AddSheet(
         SceneObject road, string name, Material material, float left, float right, float height, Vector2 repeat)
     {
-        Vector3[] corners = [new(left, height, Rear), new(left, height, Front), new(right, height, Front), new(right, height, Rear)];
+        Vector3[] corners =
+            [new(left, height, Rear), new(left, height, Front), new(right, height, Front), new(right, height, Rear)];
         var mesh = new Mesh
         {
             Name = $"road.{name}",

@@ -76,7 +76,8 @@ internal static class Cars
         const float width = 0.56f;
         var glass = RoundedBox(width, 0.5f, length, 0.12f).Move(0, 0.06f, 0).Paint(Glass);
         var lid = RoundedBox(width + 0.04f, 0.14f, length + 0.04f, 0.069f).Move(0, 0.29f, 0);
-        Shape Pillar(float along) => Cylinder(0.035f, 0.34f, sides: 8).Move(width / 2 - 0.045f, -0.06f, along).Mirrored();
+        Shape Pillar(float along) =>
+            Cylinder(0.035f, 0.34f, sides: 8).Move(width / 2 - 0.045f, -0.06f, along).Mirrored();
         var frame = lid + Pillar(length / 2 - 0.045f) + Pillar(0.045f - length / 2);
         return (glass + frame.Paint(roof)).Move(0, Waist, z);
     }
@@ -92,7 +93,8 @@ internal static class Cars
     {
         const float side = 0.31f;
         var axle = new Vector3(side, Wheels.Radius, 0);
-        var (pivot, seat) = (new Vector3(side + 0.04f, Belly + 0.14f, -0.64f), new Vector3(side - 0.02f, 1.14f, -0.14f));
+        var pivot = new Vector3(side + 0.04f, Belly + 0.14f, -0.64f);
+        var seat = new Vector3(side - 0.02f, 1.14f, -0.14f);
         var coil = Spline.Sampled(48, t => Vector3.Lerp(axle, seat, 0.42f + 0.5f * t)
             + new Vector3(MathF.Cos(t * 5 * MathF.Tau), 0, MathF.Sin(t * 5 * MathF.Tau)) * 0.04f);
         Shape Bolt(Vector3 at) => Cylinder(0.055f, 0.08f, bevel: 0.02f, sides: 12).Move(0, -0.04f, 0).Turn(z: -90)

@@ -2,7 +2,7 @@ using static Crunchway.Content.Shapes;
 
 namespace Crunchway.Content;
 
-/// <summary>A wooden toy village on the far side of the road. It drifts by slowly and shows the distance covered.</summary>
+/// <summary>A wooden toy village on the far side of the road. Drifting by, it shows the speed.</summary>
 internal static class Scenery
 {
     private const int ToysPerLeap = 25;
@@ -14,7 +14,7 @@ internal static class Scenery
             RoundTree(Palette.Lime), House(Palette.Cream, Palette.Coral), Fir(), RoundTree(Palette.Blush),
             Fir(), House(Palette.Lemon.Lighter(0.4f), Palette.Azure), RoundTree(Palette.Leaf.Lighter(0.25f)),
         ];
-        var meshes = toys.Select((toy, i) => (toy + Shade()).ToMesh($"road.toy{i}")).ToArray();
+        var meshes = toys.Select((toy, i) => (toy + Mat()).ToMesh($"road.toy{i}")).ToArray();
         const float spacing = RoadManager.Leap / ToysPerLeap;
         for (var step = 0; Board.Rear + step * spacing < Board.Front; step++)
         {
@@ -29,7 +29,7 @@ internal static class Scenery
     }
 
     // They stand outside the projector's square, so each has a felt mat to tie it to the table.
-    private static Shape Shade() => Cylinder(0.44f, 0.025f, sides: 28).Paint(Color.Hex(0x7FCFA5));
+    private static Shape Mat() => Cylinder(0.44f, 0.025f, sides: 28).Paint(Color.Hex(0x7FCFA5));
 
     private static Shape Trunk() => Cylinder(0.07f, 0.45f, sides: 10).Paint(Palette.Caramel);
 
@@ -43,7 +43,8 @@ internal static class Scenery
     {
         var gable = Profile.Through((-0.4f, 0.45f), (0.4f, 0.45f), (0, 0.85f)).Rounded(0.05f, 2, closed: true);
         var door = Box(0.16f, 0.28f, 0.02f).Move(0, 0.14f, 0.3f).Paint(Palette.Caramel);
-        var windows = Repeat(2, i => Box(0.02f, 0.15f, 0.14f).Move(0.28f, 0.28f, 0.26f * i - 0.13f)).Paint(Palette.Azure);
+        var windows = Repeat(2, i => Box(0.02f, 0.15f, 0.14f).Move(0.28f, 0.28f, 0.26f * i - 0.13f))
+            .Paint(Palette.Azure);
         return RoundedBox(0.56f, 0.5f, 0.6f, 0.03f, steps: 1).OnGround().Paint(walls)
             + Extrude(gable, 0.7f, bevel: 0.02f, steps: 1).Paint(roof) + door + windows;
     }

@@ -3,10 +3,10 @@ namespace Crunchway.Content;
 /// <summary>The bare vehicle: what the wheel, the car body, the shadow and the camera are hung on.</summary>
 internal static class Vehicle
 {
-    /// <summary>The first obstacle stands about 2 along the road; from here it is crushed within three seconds.</summary>
+    /// <summary>The first obstacle stands at about 2, which from here is under three seconds away.</summary>
     private const float StartZ = 0.85f;
 
-    /// <summary>Well past the point where the road leaves the picture, even with the camera trailing at top speed.</summary>
+    /// <summary>Well past where the road leaves the picture, even with the camera trailing at top speed.</summary>
     private const float RecycleBehind = 8;
 
     public static SceneObject Build()

@@ -20,8 +20,8 @@ internal static class Weaves
 
         var toJoint = MathF.Min(across, 1 - across);
         var toPeg = new Vector2((MathF.Abs(u - 0.5f) - 0.42f) * 3.04f, MathF.Abs(across - 0.5f) - 0.24f).Length();
-        var shade = MathF.Max(Maths.SmoothStep(0.026f, 0.006f, toJoint), 0.6f * Maths.SmoothStep(0.052f, 0.038f, toPeg));
-        return Color.Lerp(wood, Palette.Walnut, 0.7f * shade);
+        var (joint, peg) = (Maths.SmoothStep(0.026f, 0.006f, toJoint), Maths.SmoothStep(0.052f, 0.038f, toPeg));
+        return Color.Lerp(wood, Palette.Walnut, MathF.Max(0.7f * joint, 0.42f * peg));
     });
 
     public static Texture Gingham() => Tile("gingham", 128, 128, (u, v) =>

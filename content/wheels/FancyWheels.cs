@@ -11,7 +11,8 @@ internal static class FancyWheels
     {
         const int ribs = 18;
         const float body = Radius - 0.022f;
-        var tyre = Turned(Profile.Through((body, 0), (body, 0.25f), (0.36f, 0.25f), (0.33f, 0.19f), (0, 0.19f)).Rounded(0.05f))
+        var tyreFace = Profile.Through((body, 0), (body, 0.25f), (0.36f, 0.25f), (0.33f, 0.19f), (0, 0.19f));
+        var tyre = Turned(tyreFace.Rounded(0.05f))
             .Paint(Palette.Cobalt).Paint(Palette.Cream, Regions.Column(0.335f));
         var rib = Turned(Profile.Through((0.042f, 0), (0.042f, 0.22f), (0, 0.22f)).Rounded(0.04f, 2), 8)
             .Move(0, 0, Radius - 0.042f);
@@ -60,7 +61,8 @@ internal static class FancyWheels
         {
             var slack = MathF.Abs(MathF.Sin(t * MathF.Tau * 2));
             var (sine, cosine) = MathF.SinCos(t * MathF.Tau);
-            return new Vector3(sine, 0, cosine) * (ring + 0.09f * slack) + Vector3.UnitY * (0.225f - 0.05f * slack * slack);
+            return new Vector3(sine, 0, cosine) * (ring + 0.09f * slack)
+                + Vector3.UnitY * (0.225f - 0.05f * slack * slack);
         });
         var knots = Sphere(0.034f, 10).Move(0, 0.22f, ring).Ring(4);
         var rope = (Tube(line, 0.017f, sides: 6) + knots).Turn(y: -22.5f).OnBothFaces().Paint(Palette.Sand);
@@ -77,9 +79,9 @@ internal static class FancyWheels
         var deepGold = Color.Hex(0xF0A21E);
         var milling = Extrude(Profile.Rectangle(0.045f, 0.11f), 0.04f).Move(0, 0, Radius - 0.02f).Ring(grooves);
         var middle = Turned(Profile.Through((edge, 0), (edge, 0.06f), (0.45f, 0.08f)), 56);
-        var outer = Lathe(
-                Profile.Through((0.45f, 0.08f), (edge, 0.1f), (edge, 0.22f), (0.47f, 0.245f), (0.42f, 0.245f), (0.4f, 0.21f)), 56)
-            + milling.Move(0, 0.16f, 0).Turn(y: 180f / grooves);
+        var outerEdge = Profile.Through(
+            (0.45f, 0.08f), (edge, 0.1f), (edge, 0.22f), (0.47f, 0.245f), (0.42f, 0.245f), (0.4f, 0.21f));
+        var outer = Lathe(outerEdge, 56) + milling.Move(0, 0.16f, 0).Turn(y: 180f / grooves);
         var field = Lathe(Profile.Through((0.405f, 0.21f), (0, 0.21f)), 56).Paint(deepGold);
         var star = Slab(Profile.Star(5, 0.31f, 0.15f).Rounded(0.03f, 2, closed: true), 0.08f, bevel: 0.012f, steps: 2);
         var beads = Sphere(0.02f, 8).Move(0, 0.21f, 0.355f).Ring(20);

@@ -10,7 +10,8 @@ internal static class Tyres
         const float blockHeight = 0.03f;
         const float carcass = Radius - 0.02f;
         var rubber = Color.Hex(0x4A4E60);
-        var tyre = Turned(Profile.Through((carcass, 0), (carcass, 0.25f), (0.33f, 0.26f), (0.29f, 0.2f)).Rounded(0.07f), 40)
+        var tyreFace = Profile.Through((carcass, 0), (carcass, 0.25f), (0.33f, 0.26f), (0.29f, 0.2f));
+        var tyre = Turned(tyreFace.Rounded(0.07f), 40)
             .Paint(Palette.Charcoal)
             .Between(point => point.Radius(), 0.335f, 0.385f, Palette.Cream);
         Shape Block(float width, float lean, float y) =>
@@ -18,7 +19,8 @@ internal static class Tyres
                 .Turn(z: lean).Move(0, y, Radius - blockHeight);
         var tread = (Block(0.13f, 18, 0.135f).OnBothFaces() + Block(0.1f, 0, 0).Turn(y: 9)).Ring(20).Paint(rubber);
 
-        var dish = Turned(Profile.Through((0.3f, 0), (0.3f, 0.225f), (0.265f, 0.225f), (0.25f, 0.12f)).Rounded(0.012f, 2));
+        var dishFace = Profile.Through((0.3f, 0), (0.3f, 0.225f), (0.265f, 0.225f), (0.25f, 0.12f));
+        var dish = Turned(dishFace.Rounded(0.012f, 2));
         var spoke = Slab(Profile.Through((-0.05f, 0), (0.05f, 0), (0.035f, 0.27f), (-0.035f, 0.27f)), 0.42f, 0.015f);
         var rim = (dish + spoke.Ring(5)).Paint(Palette.Silver);
         var hub = Cylinder(0.255f, 0.13f).Paint(Palette.Coral) + Cylinder(0.1f, 0.245f, 0.025f).Paint(Palette.Coral);
@@ -29,7 +31,8 @@ internal static class Tyres
     {
         const int lugs = 12;
         const float carcass = Radius - 0.06f;
-        var tyre = Turned(Profile.Through((carcass, 0), (carcass, 0.25f), (0.28f, 0.26f), (0.24f, 0.19f)).Rounded(0.08f), 40)
+        var tyreFace = Profile.Through((carcass, 0), (carcass, 0.25f), (0.28f, 0.26f), (0.24f, 0.19f));
+        var tyre = Turned(tyreFace.Rounded(0.08f), 40)
             .Paint(Palette.Charcoal);
 
         // The lugs of the two halves take turns, so that one of them is always on the road.
@@ -39,10 +42,9 @@ internal static class Tyres
         var stud = Cone(0.022f, 0.022f, sides: 7).Turn(x: 90).Move(0, 0, Radius - 0.018f);
         var studs = stud.Move(0, 0.07f, 0).Turn(y: -3.5f) + stud.Move(0, 0.2f, 0).Turn(y: 5.5f);
 
-        var dish = Turned(
-                Profile.Through((0.26f, 0), (0.26f, 0.23f), (0.225f, 0.23f), (0.19f, 0.13f), (0.1f, 0.15f), (0.09f, 0.24f), (0, 0.24f))
-                    .Rounded(0.015f, 2), 32)
-            .Paint(Palette.Gold);
+        var dishFace = Profile.Through(
+            (0.26f, 0), (0.26f, 0.23f), (0.225f, 0.23f), (0.19f, 0.13f), (0.1f, 0.15f), (0.09f, 0.24f), (0, 0.24f));
+        var dish = Turned(dishFace.Rounded(0.015f, 2), 32).Paint(Palette.Gold);
         var nuts = Cylinder(0.026f, 0.185f, sides: 6).Move(0, 0, 0.145f).Ring(6).OnBothFaces().Paint(Palette.Cherry);
         return
         [

@@ -24,13 +24,15 @@ public sealed class CameraFollow : Component
 
     protected override void Update()
     {
-        if (_followPivot is null || _lookAtPivot is null)
+        // While an ad has stopped the clock nothing pulls the camera back, and a jolt would carry it off.
+        if (_followPivot is null || _lookAtPivot is null || Time.Delta == 0)
             return;
 
         // The jolt is never taken off again: following pulls the camera back from wherever it was thrown.
         Transform.Position =
             Maths.Lerp(Transform.Position, _followPivot.Position, _followLerp * Time.Delta) + _shakable.outputMovement;
         var aim = Rotation.Look(_lookAtPivot.Position - Transform.Position);
-        Transform.WorldRotation = Quaternion.Lerp(Transform.WorldRotation, aim, Maths.Clamp01(_lookAtLerp * Time.Delta));
+        var turn = Maths.Clamp01(_lookAtLerp * Time.Delta);
+        Transform.WorldRotation = Quaternion.Lerp(Transform.WorldRotation, aim, turn);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ProjectorShadow : Component
     public int mLayerIgnoreReceiver;
     public Transform? mFollowObj;
 
-    /// <summary>Set: only what <see cref="RenderVis"/> marks casts. Clear: all on <see cref="mLayerCaster"/> does.</summary>
+    /// <summary>Whether <see cref="RenderVis"/> marks what casts a shadow, or the caster layers do.</summary>
     public bool mUseCommandBuf = true;
 
     private readonly Material mReplaceMat = new() { Shader = Shader.ShadowCaster };

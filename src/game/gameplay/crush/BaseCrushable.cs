@@ -46,7 +46,7 @@ public class BaseCrushable : Component
     protected float _curPercent;
     protected float _wheelScale;
 
-    /// <summary>Null until the start step, and a fast wheel can reach an obstacle in the frame that spawns it.</summary>
+    /// <summary>Null until the start step; a fast wheel can reach an obstacle in its very first frame.</summary>
     protected Mesh? _mesh;
 
     /// <summary>Where the vertices of <see cref="_mesh"/> rest.</summary>

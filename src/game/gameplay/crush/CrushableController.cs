@@ -1,6 +1,6 @@
 namespace Crunchway.Gameplay;
 
-/// <summary>Keeps the obstacles in their order along the road and tells those near the wheel how far it has come.</summary>
+/// <summary>Keeps the obstacles in road order and tells those near the wheel how far it has come.</summary>
 public sealed class CrushableController : Component
 {
     private static CrushableController? instance;

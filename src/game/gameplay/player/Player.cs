@@ -35,6 +35,9 @@ public sealed class Player : PlayerBase
     private float _upHeight;
     private Tween? tweener;
 
+    // The obstacle touched last. Crushing goes by distance, so nothing hangs on it.
+    private BaseCrushable? _curObs, _different;
+
     public void SetSpeedValue(float value) => SpeedValue = value;
 
     public void SetSpeedLv(float level) => SpeedLv = level;
@@ -106,6 +109,8 @@ public sealed class Player : PlayerBase
         if (_isDeath)
             return;
 
+        if (other.SceneObject.Layer == GameLayers.Obstacle)
+            _curObs = _different = other.SceneObject.GetComponentInParent<BaseCrushable>();
         if (other.SceneObject.Layer == GameLayers.RoadTrigger)
             RoadManager.Instance.SetRoadPos();
         if (other.SceneObject.Tag == ObstacleTags.Bomb)

@@ -1,6 +1,6 @@
 namespace Crunchway.Gameplay;
 
-/// <summary>Loads the vehicle with its wheel, body, shadow and camera, and is the rest of the game's way to them.</summary>
+/// <summary>Loads the vehicle with its wheel, body, shadow and camera, and is the game's way to them.</summary>
 public sealed class PlayerManager : Singleton<PlayerManager>
 {
     public const float WheelScale = 0.9f;

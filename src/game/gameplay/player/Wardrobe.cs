@@ -10,7 +10,7 @@ internal sealed class Wardrobe
     private readonly HashSet<int> _onTheirWay = [];
     private int _chosen;
 
-    /// <summary>Returns the model if it is at hand. Otherwise it goes to the callback later, null if it fails.</summary>
+    /// <summary>The model, if it is at hand. Otherwise the callback gets it later, or null if it fails.</summary>
     public SceneObject? Show(int id, string key, Action<SceneObject?> onArrived)
     {
         _chosen = id;

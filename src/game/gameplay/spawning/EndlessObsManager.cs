@@ -18,6 +18,12 @@ public sealed partial class EndlessObsManager : Singleton<EndlessObsManager>
     private readonly Dictionary<int, int> _bottleTypeDict = [];
     private readonly Dictionary<int, int> _bottleRewardTypeDict = [];
 
+    // For bombs and spare copies that are kept apart. Bombs come like any other model and nothing is pooled, so
+    // these hold no objects.
+    private readonly Dictionary<int, SceneObject> _bombGameObjectsDict = [];
+    private readonly Queue<SceneObject> _bombGameObjectsQueue = [];
+    private readonly Dictionary<int, Queue<SceneObject>> _bottleGameObjectsQueueDictionary = [];
+
     private float _lastbottleWideth = FirstHalfWidth;
     private float curDistance;
 
@@ -48,6 +54,7 @@ public sealed partial class EndlessObsManager : Singleton<EndlessObsManager>
     public void PullBottle(int index, int modelIndex)
     {
         var model = NearestLoadedModel(modelIndex);
+        _bottleGameObjectsQueueDictionary.TryAdd(model, []);
         var copy = Template.Instantiate(_bottleList[model], _targetParentTran);
         copy.SetActive(true);
         copy.Name = index.ToString(CultureInfo.InvariantCulture);
@@ -83,13 +90,18 @@ public sealed partial class EndlessObsManager : Singleton<EndlessObsManager>
     {
         var scene = WheelSceneManager.Instance.GetSceneId();
         var level = GameGlobalData.AttributeLvDic[scene][(int)AttributeType.Interval];
-        curDistance = (float)((1 - AttributeDataManager.Instance.GetIntervalStruct(scene, level).IntervalValue) * distance);
+        var row = AttributeDataManager.Instance.GetIntervalStruct(scene, level);
+        curDistance = (float)((1 - row.IntervalValue) * distance);
     }
 
     public float GetDistance() => curDistance;
 
-    public SceneObject? GetLastGameObject() =>
-        _bottleGameObjectsDict.TryGetValue(ProcessIndex, out var newest) && newest.IsAlive() ? newest : null;
+    public SceneObject? GetLastGameObject()
+    {
+        var newest = _bottleGameObjectsDict.GetValueOrDefault(ProcessIndex)
+            ?? _bombGameObjectsDict.GetValueOrDefault(ProcessIndex);
+        return newest.IsAlive() ? newest : null;
+    }
 
     public float GetLastPosZ() => GetLastGameObject()?.Transform.LocalPosition.Z ?? 0;
 
@@ -118,7 +130,8 @@ public sealed partial class EndlessObsManager : Singleton<EndlessObsManager>
 
     public void Reset()
     {
-        foreach (var obstacle in _bottleGameObjectsDict.Values)
+        var spares = _bottleGameObjectsQueueDictionary.Values.SelectMany(queue => queue);
+        foreach (var obstacle in _bottleGameObjectsDict.Values.Concat(_bombGameObjectsDict.Values).Concat(spares))
         {
             if (obstacle.GetComponent<BaseCrushable>() is { } crushable)
                 CrushableController.Instance.RemoveCrushable(crushable);
@@ -126,6 +139,7 @@ public sealed partial class EndlessObsManager : Singleton<EndlessObsManager>
         }
 
         ForgetAll();
+        _bottleGameObjectsQueueDictionary.Clear();
         _lastbottleWideth = FirstHalfWidth;
     }
 
@@ -134,6 +148,8 @@ public sealed partial class EndlessObsManager : Singleton<EndlessObsManager>
         _bottleGameObjectsDict.Clear();
         _bottleTypeDict.Clear();
         _bottleRewardTypeDict.Clear();
+        _bombGameObjectsDict.Clear();
+        _bombGameObjectsQueue.Clear();
     }
 
     // A model that is unknown or failed to load has a stand-in, so that the road never runs empty.

@@ -1,6 +1,6 @@
 namespace Crunchway.Gameplay;
 
-/// <summary>The road is one piece that repeats along its length and leaps ahead by one repeat, so it never ends.</summary>
+/// <summary>The road is one repeating piece that leaps ahead by one repeat, so it never ends.</summary>
 public sealed class RoadManager : Singleton<RoadManager>
 {
     public const float Leap = 50;

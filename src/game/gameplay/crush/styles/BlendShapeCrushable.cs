@@ -44,8 +44,8 @@ public sealed class BlendShapeCrushable : BaseCrushable
             return;
 
         ShowBurst(burst, true);
-        Tween.Value(0, SkinnedMeshRenderer.FullWeight, _explosionDuration, weight => burst.SetBlendShapeWeight(0, weight))
-            .OwnedBy(burst.SceneObject);
+        void Blend(float weight) => burst.SetBlendShapeWeight(0, weight);
+        Tween.Value(0, SkinnedMeshRenderer.FullWeight, _explosionDuration, Blend).OwnedBy(burst.SceneObject);
     }
 
     private void ShowBurst(SkinnedMeshRenderer burst, bool isShown)

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Crunchway.Gameplay;
 
-/// <summary>Each touch of the wheel either knocks it aside or blows it to dust, and each knock makes dust likelier.</summary>
+/// <summary>Each touch of the wheel knocks it aside or blows it to dust; knocks make dust likelier.</summary>
 public sealed class ChalkCrushable : BaseCrushable
 {
     private const float ContactMargin = 0.01f;

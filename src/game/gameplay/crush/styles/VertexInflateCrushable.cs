@@ -1,55 +1,27 @@
 namespace Dunmarrow;
 
 /// <summary>Full of air: what the wheel presses in bulges out everywhere else.</summary>
-public sealed class VertexInflateCrushable : BaseCrushable
+public sealed class VertexInflateCrushable : SwellingCrushable
 {
     private const float LowestHeight = -0.1f;
 
-    [Stored] internal Vector3 _inflationMultiplier;
     [Stored] internal bool _shouldDisplaceSquashed;
     [Stored] internal bool _shouldCapY;
     [Stored] internal bool _shouldLerpOutFloor;
     [Stored] internal float _floorLerpOutExpo;
-    [Stored] internal AudioSource? _squashSound;
-    [Stored] internal AudioSource? _squashSoundEnd;
-    [Stored] internal float _atSquashBack;
 
-    private bool _didSquashBack;
-
-    public override void SetCrush(float normalizedValue)
+    private protected override void Deform(Mesh mesh, in WheelPress press, Vector3 inflation)
     {
-        base.SetCrush(normalizedValue);
-        if (_mesh is not null && _meshFilter is not null)
-            Deform(_mesh, _meshFilter.Transform);
-
-        if (_didSquashBack || _crushValue <= _atSquashBack)
-            return;
-
-        _didSquashBack = true;
-        _squashSoundEnd?.Play();
-    }
-
-    protected override void CrushConfirm()
-    {
-        base.CrushConfirm();
-        _squashSound?.Play();
-    }
-
-    private void Deform(Mesh mesh, Transform pose)
-    {
-        var press = new WheelPress(this, pose);
         var (depth, outside, _) = press.Measure(_vertices);
-        var swell = Vector3.Abs(pose.WorldRotation.Rotate(_inflationMultiplier)) * (depth / Math.Max(outside, 1));
+        var swell = Vector3.One + inflation * (depth / Math.Max(outside, 1));
         for (var i = 0; i < _vertices.Length; i++)
         {
             var rest = press.ToWorld(_vertices[i]);
             if (press.DistanceTo(rest) >= WheelRadius)
-                mesh.Vertices[i] = press.ToMesh(KeepOffFloor(rest, press.ToWorld(_vertices[i] * (Vector3.One + swell))));
+                mesh.Vertices[i] = press.ToMesh(KeepOffFloor(rest, press.ToWorld(_vertices[i] * swell)));
             else if (_shouldDisplaceSquashed)
                 mesh.Vertices[i] = press.ToMesh(press.AtDistance(rest, WheelRadius));
         }
-
-        mesh.MarkChanged();
     }
 
     private Vector3 KeepOffFloor(Vector3 rest, Vector3 inflated)
