@@ -11,5 +11,6 @@ var playtest = new Command("playtest", "Plays the real game by script, and repor
     GalleryCommand.Create(),
     BalanceCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();
