@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.Globalization;
+using Crunchway.Desktop;
 using Crunchway.Playtest;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -13,4 +14,13 @@ var playtest = new Command("playtest", "Plays the real game by script, and repor
     SoakCommand.Create(),
     BenchCommand.Create(),
 };
-return playtest.Parse(args).Invoke();
+
+try
+{
+    return playtest.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (CannotRunException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
