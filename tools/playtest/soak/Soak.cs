@@ -1,3 +1,4 @@
+using Crunchway.Content;
 using Crunchway.Phone;
 
 namespace Crunchway.Playtest;
@@ -12,8 +13,6 @@ public sealed class Soak(ScriptedGame game, int seed)
     private const double AdFaultChance = 1 / 2400.0;
 
     private const float LongestStall = 2;
-    private const int SceneCount = 9;
-    private const int BeyondTopLevel = 1001;
 
     private readonly Random _random = new(seed);
     private readonly CrushTally _tally = new();
@@ -21,9 +20,9 @@ public sealed class Soak(ScriptedGame game, int seed)
     private double _distance;
 
     /// <summary>Everything open, every scene at its top speed, and gold to spend.</summary>
-    public static Save AtTopSpeed => Enumerable.Range(1, SceneCount).Reverse().Aggregate(
+    public static Save AtTopSpeed => Enumerable.Range(1, Lineup.Scenes.Count).Reverse().Aggregate(
         Save.Fresh.WithEverythingOpen().WithGold(1e12),
-        (save, scene) => save.WithScene(scene).WithAttribute(AttributeType.Speed, BeyondTopLevel));
+        (save, scene) => save.WithScene(scene).WithAttribute(AttributeType.Speed, Curves.MaxSpeedLevel));
 
     public SoakResult Run(TimeSpan duration, Action<double>? showProgress = null)
     {
@@ -33,8 +32,14 @@ public sealed class Soak(ScriptedGame game, int seed)
         PlayUntil(duration.TotalSeconds);
         var late = Measure();
         return new SoakResult(
-            duration.TotalHours, Math.Round(_distance), _tally.Crushes, _tally.Missed, game.Log.Exceptions.Values.Sum(),
-            Math.Round((late.Heap - early.Heap) / 1e6, 2), late.Objects - early.Objects);
+            Hours: duration.TotalHours,
+            Distance: Math.Round(_distance),
+            Crushes: _tally.Crushes,
+            Missed: _tally.Missed,
+            LongestWaitS: Math.Round(_tally.LongestWait, 1),
+            Exceptions: game.Log.Exceptions.Values.Sum(),
+            HeapGrowthMb: Math.Round((late.Heap - early.Heap) / 1e6, 2),
+            ObjectGrowth: late.Objects - early.Objects);
 
         void PlayUntil(double end)
         {

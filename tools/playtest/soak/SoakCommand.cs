@@ -30,6 +30,7 @@ public static class SoakCommand
             ["distance", result.Distance, ""],
             ["crushes", result.Crushes, ""],
             ["obstacles passed uncrushed", result.Missed, 0],
+            ["longest wait for a crush (s)", result.LongestWaitS, $"at most {SoakResult.WaitAllowanceS}"],
             ["exceptions", result.Exceptions, 0],
             ["heap growth (MB)", result.HeapGrowthMb, $"at most {SoakResult.HeapAllowanceMb}"],
             ["growth in scene objects", result.ObjectGrowth, "flat"],
