@@ -16,7 +16,8 @@ public sealed class Catalog
     public List<Func<IReadOnlyDictionary<string, EngineObject>, IEnumerable<string>>> Checks { get; } = [];
 
     /// <param name="path">Dotted, such as "Road.BoardMain_12".</param>
-    public void Prefab(string path, Func<SceneObject> make) => Bundles.Add($"Assets.Project.Prefabs.{path}.prefab", make);
+    public void Prefab(string path, Func<SceneObject> make) =>
+        Bundles.Add($"Assets.Project.Prefabs.{path}.prefab", make);
 
     public void Sound(string name, Func<AudioClip> make) => Bundles.Add($"Assets.Project.Sound.{name}.mp3", make);
 

@@ -20,9 +20,8 @@ public sealed class PackerTests
     {
         var catalog = BundleWorld.CanAndTin();
         catalog.Prefab("mute", () => Template.New("mute").AddComponent<SoundData>().SceneObject);
-        catalog.Prefab("stray", () =>
-            Template.New("stray").AddComponent(new SoundData { audio = Template.New("far").AddComponent<AudioSource>() })
-                .SceneObject);
+        var pointsOutside = new SoundData { audio = Template.New("far").AddComponent<AudioSource>() };
+        catalog.Prefab("stray", () => Template.New("stray").AddComponent(pointsOutside).SceneObject);
 
         Assert.Collection(
             Assert.Throws<RefusedContentException>(() => Packer.Pack(catalog)).Reasons,

@@ -93,7 +93,8 @@ public sealed class BundleTests
         var (fromText, fromBinary) =
             (AssetBundleDataReader.ReadEitherForm(text)!, AssetBundleDataReader.ReadEitherForm(binary)!);
 
-        Assert.Equal(Packer.DependencyTable(fromText.infoMap.Values), Packer.DependencyTable(fromBinary.infoMap.Values));
+        Assert.Equal(
+            Packer.DependencyTable(fromText.infoMap.Values), Packer.DependencyTable(fromBinary.infoMap.Values));
         fromBinary.Analyze();
         Assert.Equal("Clang", Assert.Single(fromBinary.GetAssetBundleInfoByShortName("can")!.dependList)!.debugName);
     }

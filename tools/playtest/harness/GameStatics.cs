@@ -13,8 +13,11 @@ public static class GameStatics
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Lazy<Action[]> Restorers = new(() =>
-        [.. TypesWithState().SelectMany(type => type.GetFields(OwnStatics)).Where(field => !field.IsLiteral).Select(Remember)]);
+    private static readonly Lazy<Action[]> Restorers = new(() => TypesWithState()
+        .SelectMany(type => type.GetFields(OwnStatics))
+        .Where(field => !field.IsLiteral)
+        .Select(Remember)
+        .ToArray());
 
     public static void Reset()
     {
@@ -33,8 +36,8 @@ public static class GameStatics
             .Distinct();
     }
 
-    private static bool IsGenerated(Type? type) =>
-        type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute), false) || IsGenerated(type.DeclaringType));
+    private static bool IsGenerated(Type? type) => type is not null
+        && (type.IsDefined(typeof(CompilerGeneratedAttribute), false) || IsGenerated(type.DeclaringType));
 
     private static Action Remember(FieldInfo field)
     {

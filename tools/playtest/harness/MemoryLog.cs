@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Crunchway.Playtest;
 
-/// <summary>The latest lines of the log. Older ones are dropped, so that a long run measures no leak of its own.</summary>
+/// <summary>Only the latest lines of the log, so that a long run measures no leak of its own.</summary>
 public sealed class MemoryLog : ILogSink
 {
     private const int Capacity = 2000;

@@ -37,8 +37,11 @@ public sealed class Save
     /// <summary>At that level, with the scenes and obstacles that it has opened.</summary>
     public Save WithLevel(int level)
     {
-        var scenes = Tables.Value.Scenes.Select(scene => $"{scene.Id}:{(scene.Unlock < level || scene.Id == 1 ? 1 : 0)}");
-        var models = Tables.Value.SceneModels.Where(model => model.ObsUnlockLv <= level).DistinctBy(model => model.ObsId);
+        var scenes = Tables.Value.Scenes
+            .Select(scene => $"{scene.Id}:{(scene.Unlock < level || scene.Id == 1 ? 1 : 0)}");
+        var models = Tables.Value.SceneModels
+            .Where(model => model.ObsUnlockLv <= level)
+            .DistinctBy(model => model.ObsId);
         return With("BLv", level)
             .With("UnlockSceneList", string.Join(',', scenes))
             .With("BUnlockObs", string.Concat(models.Select(model => $"{model.ObsId}:1:1,")));
@@ -76,6 +79,6 @@ public sealed class Save
         return data;
     }
 
-    private static IEnumerable<KeyValuePair<string, object>> Boxed<T>(IDictionary<string, T> values) where T : notnull =>
-        values.Select(pair => KeyValuePair.Create(pair.Key, (object)pair.Value));
+    private static IEnumerable<KeyValuePair<string, object>> Boxed<T>(IDictionary<string, T> values)
+        where T : notnull => values.Select(pair => KeyValuePair.Create(pair.Key, (object)pair.Value));
 }

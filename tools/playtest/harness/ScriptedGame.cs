@@ -46,7 +46,7 @@ public class ScriptedGame : IDisposable
 
     public Player Player => PlayerManager.Instance.GetCurrPlayer() ?? throw Stuck("There is no player yet.");
 
-    /// <summary>Goes through the loading screen and the load chain, until the run is on behind the main screen.</summary>
+    /// <summary>Goes through the loading screen and the load chain, until the main screen is up.</summary>
     public void RunToMainScreen() => RunUntil(IsShowing<MainViewComponent>);
 
     /// <summary>One frame. Only here can a frame be drawn; running ahead never draws.</summary>

@@ -4,11 +4,24 @@ namespace Crunchway.Playtest;
 
 public static class SoakCommand
 {
+    private const double MostHours = 10_000;
+
     public static Command Create()
     {
-        var hours = new Option<double>("--hours") { Description = "Game hours", HelpName = "H", DefaultValueFactory = _ => 1 };
+        var hours = new Option<double>("--hours")
+        {
+            Description = "How long to play, in game hours",
+            HelpName = "H",
+            DefaultValueFactory = _ => 1,
+        };
+        hours.Validators.Add(given =>
+        {
+            if (given.Tokens is [var text]
+                && double.TryParse(text.Value, out var value) && value is not (> 0 and < MostHours))
+                given.AddError($"--hours must be between 0 and {MostHours}.");
+        });
         var seed = SeedOption.Create();
-        var command = new Command("soak", "Clicks at random for hours, and watches for faults and leaks.") { hours, seed };
+        var command = new Command("soak", "Clicks at random, and watches for faults and leaks.") { hours, seed };
         command.SetAction(parsed => Run(TimeSpan.FromHours(parsed.GetValue(hours)), parsed.GetValue(seed)));
         return command;
     }

@@ -1,6 +1,6 @@
 namespace Crunchway.Core;
 
-/// <summary>Tells the player why the game cannot go on. Built in code, since any asset may be the damaged one.</summary>
+/// <summary>Tells the player why the game cannot go on. Built in code, since any asset may be damaged.</summary>
 public static class FailureScreen
 {
     private const float TextWidth = 920;

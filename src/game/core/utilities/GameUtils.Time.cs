@@ -8,8 +8,8 @@ public static partial class GameUtils
     public static double GetCurrentTime() => Math.Floor((Time.Local - DateTime.UnixEpoch).TotalSeconds);
 
     /// <summary>Seconds and hundredths: 5230 gives "05:23".</summary>
-    public static string ParseMillisecond(int millisecond) => FormattableString.Invariant(
-        $"{(millisecond < 10000 ? "0" : "")}{millisecond / 1000}:{(millisecond % 1000 < 100 ? "0" : "")}{millisecond % 1000 / 10}");
+    public static string ParseMillisecond(int millisecond) =>
+        FormattableString.Invariant($"{millisecond / 1000:00}:{millisecond % 1000 / 10:00}");
 
     public static string ParseSecondToHHMM(int second) => ClockText(second / 3600, second / 60 % 60);
 

@@ -23,11 +23,8 @@ public static partial class GameUtils
         return SetDOAnchorPosOut(rect, home.X, home.Y, time, delay);
     }
 
-    public static Tween SetDOAnchorPosOut(RectTransform rect, float x, float y, float time, float delay) => Tween
-        .To(() => new Vector3(rect.AnchoredPosition, 0), at => rect.AnchoredPosition = at.AsVector2(), new(x, y, 0), time)
-        .SetDelay(delay)
-        .SetEase(Ease.OutBack)
-        .OwnedBy(rect.SceneObject);
+    public static Tween SetDOAnchorPosOut(RectTransform rect, float x, float y, float time, float delay) =>
+        rect.TweenAnchoredPosition(new Vector2(x, y), time).SetDelay(delay).SetEase(Ease.OutBack);
 
     public static Tween RollNumber(float oldValue, float newValue, float duration, Action<float> setter) =>
         new Sequence().Append(Tween.Value(oldValue, newValue, duration, setter)).KeepWhenComplete();
