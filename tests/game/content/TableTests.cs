@@ -50,8 +50,8 @@ public sealed class TableTests
 
         foreach (var model in GameJson.SceneObsJson.Select(row => row.ObsId))
         {
-            var cards = Enumerable.Range(1, Curves.MaxModelLevel).Select(lv => GameUtils.FloatToUnit(Pays(model, lv, 1)));
-            Assert.Distinct(cards);
+            var revenues = Enumerable.Range(1, Curves.MaxModelLevel).Select(level => Pays(model, level, 1));
+            Assert.Distinct(revenues.Select(GameUtils.FloatToUnit));
             Assert.Distinct(Enumerable.Range(1, Curves.MaxGoldLevel).Select(goldLevel => Pays(model, 1, goldLevel)));
             while (!ObsUpgradeManager.Instance.IsMax(WheelSceneObsManager.Instance.GetObsInfoLv(model)))
                 WheelSceneObsManager.Instance.ObsLvUp(model);

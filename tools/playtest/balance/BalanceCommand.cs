@@ -8,7 +8,7 @@ public static class BalanceCommand
     public static Command Create()
     {
         var seed = SeedOption.Create();
-        var command = new Command("balance", "Plays from a fresh save to the last scene, and judges the pace.") { seed };
+        var command = new Command("balance", "Plays through to the last scene, and judges the pace.") { seed };
         command.SetAction(parsed => Run(parsed.GetValue(seed)));
         return command;
     }

@@ -2,7 +2,7 @@ using Crunchway.Content;
 
 namespace Crunchway.Playtest;
 
-/// <summary>The record of an <see cref="ActivePlayer"/>, from a fresh save into the last scene. Times in seconds.</summary>
+/// <summary>An <see cref="ActivePlayer"/>'s way from a fresh save into the last scene. Times in seconds.</summary>
 public sealed class Career(Ledger ledger, IReadOnlyList<Deed> deeds)
 {
     private const double GiveUpAfter = 8 * 3600;
@@ -71,7 +71,8 @@ public sealed class Career(Ledger ledger, IReadOnlyList<Deed> deeds)
     /// <summary>Of the waits for a purchase or level-up that begin in that stretch.</summary>
     private double LongestWait(double from, double to)
     {
-        double[] times = [0, .. deeds.Where(deed => deed.Kind != Deed.Kinds.Move).Select(deed => deed.Time), ledger.Now];
+        var rewards = deeds.Where(deed => deed.Kind != Deed.Kinds.Move);
+        double[] times = [0, .. rewards.Select(deed => deed.Time), ledger.Now];
         return times.Zip(times.Skip(1))
             .Where(wait => wait.First >= from && wait.First < to)
             .Max(wait => wait.Second - wait.First);

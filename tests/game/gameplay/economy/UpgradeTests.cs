@@ -83,6 +83,8 @@ public sealed class UpgradeTests
         Assert.Equal(32.1f, formulas.GetItemPrice(2, 1), 3);
         Assert.Equal([3600, 8, 675, 21600], new[] { 0, 1, 3, 5 }.Select(index => formulas.GetItemRevenue(1, index)));
         Assert.Equal(200, formulas.GetItemRevenue(2, 2));
-        Assert.Equal([0, 2250, 9000], new[] { 0, 1, 3 }.Select(lv => formulas.GetUpgradePrice(Upgrades.AutoDriver, lv)));
+        Assert.Equal(
+            [0, 2250, 9000],
+            new[] { 0, 1, 3 }.Select(lv => formulas.GetUpgradePrice(Upgrades.AutoDriver, lv)));
     }
 }

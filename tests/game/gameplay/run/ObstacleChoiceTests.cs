@@ -21,7 +21,8 @@ public sealed class ObstacleChoiceTests
     public void A_level_without_a_row_reads_the_first_or_the_last()
     {
         using var game = TestGame.Start();
-        GameJson.EndlessLevelJson = [new() { Lv = 5, TargetCount = 3 }, new() { Lv = 6 }, new() { Lv = 7, TargetCount = 1 }];
+        GameJson.EndlessLevelJson =
+            [new() { Lv = 5, TargetCount = 3 }, new() { Lv = 6 }, new() { Lv = 7, TargetCount = 1 }];
         Config.Init();
 
         Assert.Equal([5, 5, 7, 6, 7], new[] { 0, 2, 3, 6, 9 }.Select(level => Config.GetLvConfigByLvId(level).Lv));

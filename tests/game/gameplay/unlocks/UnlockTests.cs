@@ -24,7 +24,9 @@ public sealed class UnlockTests
         using var game = TestGame.Start();
         var level = Curves.UnlockLevel(scene: 1, place: 2);
 
-        Assert.Equal([2, 3, 0], Enumerable.Range(0, 3).Select(_ => WheelSceneObsManager.Instance.CheckObsUnlock(level)));
+        var opened = Enumerable.Range(0, 3).Select(_ => WheelSceneObsManager.Instance.CheckObsUnlock(level));
+
+        Assert.Equal([2, 3, 0], opened);
     }
 
     [Fact]
