@@ -28,7 +28,8 @@ internal static class Backdrops
     public static RawImageWidget[] Land(RectTransform screen)
     {
         var meadow = Color.Hex(0x8FD6A0);
-        var far = Strip(screen, "FarHills", 1130, speed: 0.5f, sketch => sketch.Fill(Ridge(2, 0.3f), meadow.Lighter(0.35f)));
+        var hazy = meadow.Lighter(0.35f);
+        var far = Strip(screen, "FarHills", 1130, speed: 0.5f, sketch => sketch.Fill(Ridge(2, 0.3f), hazy));
         var near = Strip(screen, "NearHills", 1330, speed: 1, sketch => sketch.Fill(Ridge(1, 2), meadow));
         screen.Plain(meadow, At(540, 1750, Screen.Width, 340));
         return [far, near];

@@ -7,7 +7,6 @@ namespace Crunchway.Content;
 internal static class ListScreens
 {
     private const float CardWidth = 860;
-    private const float CardHeight = 204;
 
     private static readonly Color LockedCard = Color.Hex(0xE3E0E2);
 
@@ -19,7 +18,7 @@ internal static class ListScreens
 
     public static SceneObject ObstacleCard(string name)
     {
-        var root = Graphics.Root(name, Mid(0, 0, CardWidth, CardHeight));
+        var root = Graphics.Root(name, Mid(0, 0, CardWidth, 280));
         var card = root.Add(new ObsItem
         {
             LockColor = LockedCard,
@@ -28,28 +27,28 @@ internal static class ListScreens
             img_bg = root.Plate(Art.Cream, Whole()),
         });
         var open = root.Group("Open", Whole());
-        open.Patch(Palette.Sky, At(106, 96, 164), radius: 28);
-        card.img_icon = root.Slot("Picture", At(106, 96, 160));
+        open.Patch(Palette.Sky, At(138, 135, 228), radius: 24);
+        card.img_icon = root.Slot("Picture", At(138, 135, 224));
         card.unLockObj = open.SceneObject;
-        card.txt_obsValue = open.Label(At(380, 56, 330, 66), 54, align: TextAlignment.Left);
-        card.txt_obsLv = open.Label(At(380, 114, 330, 44), 34, align: TextAlignment.Left).Tinted(Graphics.FaintInk);
-        card.img_sliderLv = open.Bar(Palette.Leaf, At(380, 158, 330, 22));
-        card.btn_upgrade = open.Button("Buy", Art.Buy, At(704, 98, 264, 124));
+        card.txt_obsValue = open.Label(At(418, 76, 280, 76), 62, align: TextAlignment.Left);
+        card.txt_obsLv = open.Label(At(418, 148, 280, 50), 40, align: TextAlignment.Left).Tinted(Graphics.FaintInk);
+        card.img_sliderLv = open.Bar(Palette.Leaf, At(555, 220, 554, 28));
+        card.btn_upgrade = open.Button("Buy", Art.Buy, At(700, 110, 264, 132));
         card.txt_upGold = card.btn_upgrade.Price(Lift);
         card.obj_max = MaxMark(open).SceneObject;
-        card.upgradePar = [open.UpgradeStars(At(106, 130, 0))];
+        card.upgradePar = [open.UpgradeStars(At(138, 190, 0))];
 
         var locked = root.Group("Locked", Whole());
-        locked.Icon(Art.Padlock, At(704, 96, 110));
+        locked.Icon(Art.Padlock, At(730, 135, 120));
         card.lockObj = locked.SceneObject;
-        card.txt_lockLv = locked.Label(At(425, 96, 420, 60), 46, align: TextAlignment.Left);
-        card.txt_name = locked.Label(At(380, 40, 330, 44), 34).Hidden();
+        card.txt_lockLv = locked.Label(At(468, 135, 380, 64), 50, align: TextAlignment.Left);
+        card.txt_name = locked.Label(At(468, 70, 380, 44), 34).Hidden();
         return root.SceneObject;
     }
 
     public static SceneObject SceneCard(string name)
     {
-        var root = Graphics.Root(name, Mid(0, 0, CardWidth, CardHeight));
+        var root = Graphics.Root(name, Mid(0, 0, CardWidth, 204));
         var card = root.Add(new CarItem
         {
             LockColor = LockedCard,
@@ -84,7 +83,7 @@ internal static class ListScreens
 
     private static RectTransform MaxMark(RectTransform card)
     {
-        var mark = card.Group("Max", At(704, 96, 264, 124)).Hidden();
+        var mark = card.Group("Max", At(700, 106, 264, 124)).Hidden();
         mark.Icon(Art.Star, Mid(-76, 0, 96));
         mark.Label(Mid(50, 0, 150, 70), 54, "Max");
         return mark;

@@ -12,7 +12,8 @@ internal static class Payouts
         var figure = root.Group("Figure", Mid(260, -220, 0)).With(new PopIn { From = 0.3f, Seconds = 0.25f });
         figure.Add(new RiseAndFade { Group = figure.Add(new CanvasGroup()), Drift = new(0, 260), Seconds = 1.2f });
         figure.Icon(Art.Coin, Mid(-70, 0, 76));
-        var amount = figure.Label(Mid(130, 0, 320, 100), 76, align: TextAlignment.Left).Outlined().Tinted(Palette.Lemon);
+        var amount = figure.Label(Mid(130, 0, 320, 100), 76, align: TextAlignment.Left)
+            .Outlined().Tinted(Palette.Lemon);
         return root.Add(new FlyCoinComponent { txt_coin = amount }).SceneObject;
     }
 

@@ -3,7 +3,7 @@ using static Crunchway.Content.Place;
 
 namespace Crunchway.Content;
 
-/// <summary>The level-up and what it opens. Their buttons never overlap, so that a double click skips nothing.</summary>
+/// <summary>The level-up and what it opens. Their buttons never overlap, so a double click skips nothing.</summary>
 internal static class RewardScreens
 {
     private const int ObstacleSlots = 4;
@@ -19,8 +19,8 @@ internal static class RewardScreens
             txt_title = popUp.Title(Art.Alert),
             txt_reward = panel.Label(At(540, 896, 600, 50), 40).Tinted(Graphics.FaintInk),
             txt_coin = panel.Label(At(540, 972, 600, 110), 100),
-            btn_rewardX3 = Multiplier(panel, "Triple", Art.Blue, At(540, 1130, 560, 156), Art.Video, "x3"),
-            btn_close = Multiplier(panel, "Plain", Art.Buy, At(540, 1300, 440, 128), Art.Coin, "x1"),
+            btn_rewardX3 = Multiplier(panel, 3, Art.Blue, At(540, 1130, 560, 156), Art.Video),
+            btn_close = Multiplier(panel, 1, Art.Buy, At(540, 1300, 440, 128), Art.Coin),
         };
         popUp.Confetti();
         return popUp.Finish(widgets);
@@ -49,10 +49,10 @@ internal static class RewardScreens
         });
     }
 
-    private static Button Multiplier(RectTransform panel, string name, Tone tone, Place place, Drawing icon, string text)
+    private static Button Multiplier(RectTransform panel, int times, Tone tone, Place place, Drawing icon)
     {
-        var height = place.Size.Y;
-        var button = panel.Button(name, tone, place);
+        var (height, text) = (place.Size.Y, $"x{times}");
+        var button = panel.Button(text, tone, place);
         button.Icon(icon, Mid(-0.45f * height, Lift, 0.66f * height));
         button.Label(Mid(0.42f * height, Lift, height, 0.7f * height), 0.52f * height, text).Outlined(tone.Lip);
         return button;

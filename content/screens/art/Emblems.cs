@@ -46,7 +46,9 @@ internal static class Emblems
         .Inset(63, 32, 1, cap => cap.Sticker(Slab(40, 43, 20, 14, 3), Steel), degrees: 36)
         .Sticker(Circle(43, 59, 33), Charcoal)
         .Line("M21 54 A23 23 0 0 1 36 37", Shine, 6)
-        .Inset(85, 15, 1, spark => spark.Plump(Rosette(7, (0, 12), (0.5f, 6)), Orange, 1).Fill(Circle(50, 50, 4), Lemon));
+        .Inset(85, 15, 1, spark => spark
+            .Plump(Rosette(7, (0, 12), (0.5f, 6)), Orange, 1)
+            .Fill(Circle(50, 50, 4), Lemon));
 
     public static void Heart(Sketch sketch) => sketch
         .Sticker("M50 90 C-14 48 10 -6 50 25 C90 -6 114 48 50 90Z", Coral)

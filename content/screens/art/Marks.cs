@@ -22,7 +22,7 @@ internal static class Marks
 
     public static void Confetti(Sketch sketch) => sketch.Fill(Slab(8, 26, 84, 48, 12), White);
 
-    public static void Ring(Sketch sketch) => sketch.Line(Circle(50, 50, 45), White, 6);
+    public static void Ring(Sketch sketch) => sketch.Line(Circle(50, 50, 45), White, 8);
 
     public static void Spinner(Sketch sketch) => sketch.Line("M50 7 A43 43 0 1 1 7 50", White, 8);
 

@@ -15,7 +15,7 @@ internal sealed class Sketch(SKCanvas canvas)
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         draw(canvas);
-        var pixels = Array.ConvertAll(bitmap.Pixels, pixel => new Color32(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha));
+        var pixels = Array.ConvertAll(bitmap.Pixels, c => new Color32(c.Red, c.Green, c.Blue, c.Alpha));
         return new Texture { Name = name, Width = width, Height = height, Pixels = pixels };
     }
 
@@ -29,7 +29,8 @@ internal sealed class Sketch(SKCanvas canvas)
     /// <summary>Fades out from its middle.</summary>
     public Sketch Glow(string outline, Color color) => Draw(outline, (paint, box) => paint.Shader =
         SKShader.CreateRadialGradient(
-            new(box.MidX, box.MidY), box.Width / 2, [ToSkia(color), ToSkia(color.WithAlpha(0))], SKShaderTileMode.Clamp));
+            new(box.MidX, box.MidY), box.Width / 2, [ToSkia(color), ToSkia(color.WithAlpha(0))],
+            SKShaderTileMode.Clamp));
 
     public Sketch Blur(string outline, Color color, float softness) => Draw(outline, (paint, _) =>
         (paint.Color, paint.MaskFilter) = (ToSkia(color), SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness)));
@@ -64,7 +65,8 @@ internal sealed class Sketch(SKCanvas canvas)
     private Sketch Draw(string outline, Action<SKPaint, SKRect> prepare)
     {
         using var path = SKPath.ParseSvgPathData(outline) ?? throw new FormatException($"Bad outline: {outline}");
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true };
+        (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         prepare(paint, path.TightBounds);
         canvas.DrawPath(path, paint);
         return this;

@@ -22,7 +22,8 @@ internal static class Controls
             return button;
         }
 
-        public Button CloseButton(float x, float y) => parent.IconButton("Close", Art.Alert, At(x, y, 112), Art.Cross, 56);
+        public Button CloseButton(float x, float y) =>
+            parent.IconButton("Close", Art.Alert, At(x, y, 112), Art.Cross, 56);
 
         /// <summary>Takes the pointer and shows nothing.</summary>
         public EmptyImage Catcher(string name, Place place) => parent.Group(name, place).Add(new EmptyImage());
@@ -33,7 +34,7 @@ internal static class Controls
             var view = parent.Catcher("List", place).With(new Mask());
             var cards = view.Group("Cards", new Place(Vector2.UnitY, Vector2.One, Vector2.Zero, Vector2.Zero));
             cards.Pivot = new Vector2(0.5f, 1);
-            cards.Add(new VerticalLayoutGroup { Spacing = CardGap, Padding = new(0, CardGap, 0, CardGap), FitsContent = true });
+            cards.Add(new VerticalLayoutGroup { Spacing = CardGap, Padding = new(CardGap), FitsContent = true });
             view.Add(new ScrollView { Content = cards });
             return cards;
         }

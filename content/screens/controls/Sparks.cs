@@ -19,20 +19,20 @@ internal static class Sparks
                 Burst = 1,
                 Speed = 0,
                 Lifetime = 0.32f,
-                Size = 220,
+                Size = 250,
                 SizeOverLife = Curve.Through((0, 0.2f), (0.4f, 0.75f), (1, 1)),
-                AlphaOverLife = Curve.Through((0, 0.9f), (1, 0)),
+                AlphaOverLife = Curve.Through((0.4f, 1), (1, 0)),
             });
             ring.Emit("Sparks", Place.Mid(0, 0, 0), Art.Spark, new()
             {
                 Burst = 14,
                 StartDistance = 36,
-                Speed = (520, 600),
+                Speed = (720, 800),
                 Drag = 5,
                 Lifetime = (0.35f, 0.45f),
-                Size = (36, 60),
+                Size = (54, 80),
                 Spin = (-200, 200),
-                StartColors = [Color.White, Lemon, Gold],
+                StartColors = [Color.White, Lemon, Orange, Azure],
                 SizeOverLife = Dwindle,
             });
             return ring;

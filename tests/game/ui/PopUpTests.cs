@@ -55,8 +55,9 @@ public sealed class PopUpTests
         game.Click(cards[1]);
         Assert.Equal((2, false), (WheelSceneManager.Instance.GetSceneId(), garage.IsRunning));
 
-        game.Click(game.Open<CarSceneViewComponent>(Controls.Garage).btn_close);
-        Assert.Equal([2], cards.Where(card => card.unLockObj.ActiveSelf && card.obj_select.ActiveSelf).Select(card => card.Id));
+        game.Open<CarSceneViewComponent>(Controls.Garage);
+        Assert.Equal([2], cards.Where(card => card.obj_select.ActiveInHierarchy).Select(card => card.Id));
+        game.Click(garage.btn_close);
         game.Open<ObsUpgradeViewComponent>(Controls.ObstacleList);
         Assert.Equal([7, 8, 9], game.FindAll<ObsItem>().Select(card => card.Id));
     }

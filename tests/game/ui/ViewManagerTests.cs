@@ -31,7 +31,8 @@ public sealed class ViewManagerTests
         Views.RemoveView(nameof(GMView));
         Views.ShowView<GMView>();
 
-        Assert.True(game.Log.Mentions("View register is contain:GMView") && game.Log.Mentions("ShowView is null:GMView"));
+        Assert.True(game.Log.Mentions("View register is contain:GMView"));
+        Assert.True(game.Log.Mentions("ShowView is null:GMView"));
         Assert.Equal("ErrorObj", Views.GetLayerTran(999).Name);
         Assert.Throws<InvalidOperationException>(() => Views.SetUILayer(50, 50));
     }

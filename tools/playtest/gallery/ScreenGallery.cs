@@ -43,17 +43,20 @@ public sealed class ScreenGallery
         return files;
     }
 
-    private static void Send(string name, object? body = null) => ApplicationFacade.Instance.SendNotification(name, body);
+    private static void Send(string name, object? body = null) =>
+        ApplicationFacade.Instance.SendNotification(name, body);
 
     private void Tour()
     {
         _game.RunToMainScreen();
-        _game.WaitFor<FlyCoinComponent>();
+        _game.Run(seconds: 2);
+        var gold = GameGlobalData.gold;
+        _game.RunUntil(() => GameGlobalData.gold > gold);
         GameGlobalData.gold = MidGame.Gold;
         Send(Commands.GAME_REFRASH);
         Shoot<MainView>(after: 0.3f);
 
-        // A crush would otherwise change the figures from one picture to the next.
+        // Further crushes would change the figures from one picture to the next.
         PlayerManager.Instance.SetGMSpeed(0);
         Send(Mediators.TIP_VIEW_SHOW, "金币不足");
         Shoot<TipView>(after: 1);

@@ -2,7 +2,7 @@ using Quorvane;
 
 namespace Crunchway.UI;
 
-/// <summary>The screen that is always up: the tap area, the figures, the upgrade rows and the way to all others.</summary>
+/// <summary>The screen that is always up: tap area, figures, upgrade rows and the way to all others.</summary>
 public sealed class MainViewMediator(MainView view) : ScreenMediator<MainViewComponent>(view)
 {
     private const float BannerDelay = 1;

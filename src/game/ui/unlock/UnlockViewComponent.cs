@@ -1,9 +1,3 @@
 namespace Crunchway.UI;
 
-public sealed class UnlockViewComponent : Component
-{
-    public Button sure_btn = null!;
-    public Image img_icon = null!;
-    public Text txt_OK = null!;
-    public Text txt_unlock = null!;
-}
+public sealed class UnlockViewComponent : AnnouncementComponent;

@@ -12,8 +12,9 @@ public abstract class ScreenMediator<TComponent>(ScreenView<TComponent> view) : 
     protected static void OnClickWithSound(Button button, Action action) =>
         button.AddListenerWithSound(action, ClickClip);
 
-    /// <summary>Hands over the component of a card template once it has arrived; never if it cannot be loaded.</summary>
-    protected static void LoadCard<TCard>(string path, Transform owner, Action<TCard> onLoaded) where TCard : Component =>
+    /// <summary>Hands over a card template once it has arrived; never if it cannot be loaded.</summary>
+    protected static void LoadCard<TCard>(string path, Transform owner, Action<TCard> onLoaded)
+        where TCard : Component =>
         AssetBundleManager.Instance.Load(UIView.AssetKey(path), bundle =>
         {
             if (bundle?.Require<SceneObject>(owner.SceneObject)?.GetComponent<TCard>() is { } card)

@@ -12,13 +12,19 @@ public abstract class UIView : IFrameView
     public string viewName = "";
     public bool IsNeedShowAnim;
 
-    public bool IsInit { get; private set; }
-    public bool IsLoad { get; private set; }
-    public bool IsShow { get; private set; }
-    public bool IsLoading { get; private set; }
+    private bool _IsInit;
+    private bool _IsLoad;
+    private bool _IsShow;
+    private bool _IsLoading;
+    private SceneObject? _root;
+
+    public bool IsInit => _IsInit;
+    public bool IsLoad => _IsLoad;
+    public bool IsShow => _IsShow;
+    public bool IsLoading => _IsLoading;
 
     /// <summary>Null until the template has arrived.</summary>
-    public SceneObject? Root { get; private set; }
+    public SceneObject? Root => _root;
 
     /// <summary>Whether the game cannot be played without this screen.</summary>
     protected virtual bool IsEssential => false;
@@ -27,7 +33,7 @@ public abstract class UIView : IFrameView
 
     public virtual void OnInit()
     {
-        IsInit = true;
+        _IsInit = true;
         if (Root?.Transform is not RectTransform rect)
             return;
 
@@ -36,7 +42,7 @@ public abstract class UIView : IFrameView
             SetiPhoneXBg(background);
     }
 
-    public virtual void OnLoad(Action? callback) => IsLoading = IsLoad = true;
+    public virtual void OnLoad(Action? callback) => _IsLoading = _IsLoad = true;
 
     /// <summary>A request for a screen that is loading or showing is dropped, with its callback.</summary>
     public virtual void OnShow(Action? callback)
@@ -80,11 +86,11 @@ public abstract class UIView : IFrameView
 
         void Place(AssetBundleInfo? bundle)
         {
-            Root = bundle?.Instantiate();
+            _root = bundle?.Instantiate();
             if (Root is null)
                 return;
 
-            (IsLoad, IsLoading) = (true, false);
+            (_IsLoad, _IsLoading) = (true, false);
             SetParent(parent);
             Root.Transform.SetTransformOrigin();
             Root.Transform.SetUIStretch();
@@ -168,7 +174,7 @@ public abstract class UIView : IFrameView
 
     private void SetShown(bool isShown)
     {
-        IsShow = isShown;
+        _IsShow = isShown;
         Root?.SetActive(isShown);
     }
 }

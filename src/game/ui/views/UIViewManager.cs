@@ -11,6 +11,8 @@ public sealed partial class UIViewManager : Singleton<UIViewManager>
     public readonly float uiWide = Screen.Width;
     public readonly float uiHeight = Screen.Height;
 
+    private readonly Camera _mainCamera;
+    private readonly Canvas _mainCanvas;
     private readonly OrderedDictionary<string, UIView> _viewDic = [];
     private readonly IFacade _facade = ApplicationFacade.Instance;
     private readonly float _devWidth = 10.8f;
@@ -19,15 +21,15 @@ public sealed partial class UIViewManager : Singleton<UIViewManager>
 
     private UIViewManager()
     {
-        mainCamera = FindInScene<Camera>("UICamera");
-        mainCanvas = FindInScene<Canvas>("MainCanvas");
-        mainCamera.OrthographicSize = _devWidth / (2 * uiWide / uiHeight);
-        screenHeight = 2 * mainCamera.OrthographicSize;
+        _mainCamera = FindInScene<Camera>("UICamera");
+        _mainCanvas = FindInScene<Canvas>("MainCanvas");
+        _mainCamera.OrthographicSize = _devWidth / (2 * uiWide / uiHeight);
+        screenHeight = 2 * _mainCamera.OrthographicSize;
         screenWide = screenHeight * uiWide / uiHeight;
     }
 
-    public Camera mainCamera { get; }
-    public Canvas mainCanvas { get; }
+    public Camera mainCamera => _mainCamera;
+    public Canvas mainCanvas => _mainCanvas;
     public float uiWideHalf => uiWide / 2;
     public float uiHeightHalf => uiHeight / 2;
     public float screenWideHalf => screenWide / 2;
@@ -94,7 +96,7 @@ public sealed partial class UIViewManager : Singleton<UIViewManager>
     /// <summary>True when no screen but the obstacle list is showing.</summary>
     public bool IsOnlyMainView() => !_viewDic.Values.Any(view => view.IsShow && !IsObstacleList(view));
 
-    /// <summary>Swells a button and shrinks it again. A repeat starts afresh, so that rapid taps do not add up.</summary>
+    /// <summary>Swells a button for a moment. A repeat starts afresh, so that rapid taps do not add up.</summary>
     public void BtnAnim(string key, Transform tran, float scale, float time)
     {
         if (tweenDic.TryGetValue(key, out var earlier))

@@ -1,26 +1,10 @@
 namespace Crunchway.UI;
 
 /// <summary>Presents a new scene: its wheel and what there is to crush.</summary>
-public sealed class WheelUnlockViewMediator(WheelUnlockView view) : ScreenMediator<WheelUnlockViewComponent>(view)
+public sealed class WheelUnlockViewMediator(WheelUnlockView view)
+    : AnnouncementMediator<WheelUnlockViewComponent>(view, Mediators.WHEELUNLOCK_VIEW_INIT)
 {
-    private int _curId;
-
-    public override IReadOnlyList<string> ListNotificationInterests() => [Mediators.WHEELUNLOCK_VIEW_INIT];
-
-    public override void OnRegister()
-    {
-        OnClickWithSound(Widgets.sure_btn, ClickSureBtn);
-        Widgets.txt_OK.Value = LanguageConfig.OK;
-        Widgets.txt_unlock.Value = LanguageConfig.Congratulations;
-    }
-
-    public override void HandleNotification(Notification notification)
-    {
-        _curId = (int)notification.Body!;
-        ShowUnlockObj();
-    }
-
-    private void ShowUnlockObj()
+    protected override void ShowUnlockObj()
     {
         Widgets.img_icon.Sprite = Pictures.OfWheel(_curId);
         var records = WheelSceneObsManager.Instance.GetObsListByScene(_curId);
@@ -32,5 +16,5 @@ public sealed class WheelUnlockViewMediator(WheelUnlockView view) : ScreenMediat
         }
     }
 
-    private void ClickSureBtn() => Close();
+    protected override void ClickSureBtn() => Close();
 }
