@@ -62,10 +62,9 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
         SizeOverLife = Curve.Through((0, 0.45f), (0.0007f, 0.85f), (0.0015f, 0.97f), (0.003f, 1)),
     };
 
-    internal ParticleSystem AddTo(SceneObject parent, string name, Vector3 position, Material finish)
+    internal ParticleSystem AddTo(SceneObject parent, string name, Material finish)
     {
         var emitter = parent.AddChild(name);
-        emitter.Transform.LocalPosition = position;
         emitter.AddComponent(new ParticleRenderer { Solid = Solid, SharedMaterial = finish });
         var flies = Speed.Max > 0;
         return emitter.AddComponent(new ParticleSystem

@@ -61,7 +61,7 @@ public sealed record Obstacle(string Name)
 
     /// <summary>Buckles ahead of the wheel, then collapses into the wreck.</summary>
     public Obstacle Crumples(Shape wreck) =>
-        (this with { Style = new CrumpleStyle() }).FlattensTo(0.1f, spread: 0.4f).Leaves(wreck);
+        (this with { Style = new CrumpleStyle() }).FlattensTo(0.13f, spread: 0.4f).Leaves(wreck);
 
     /// <param name="share">Of the wheel's way from its first touch (0) to the centre (1).</param>
     public Obstacle GivesAt(float share) => this with { GivingPoint = share };

@@ -12,6 +12,9 @@ public sealed class ObstacleTemplate
     // Deep inside the bomb, so that it is seen to go off before the hit stops the wheel.
     private const float DetonatorSize = 0.02f;
 
+    // Forward and toward the camera, or half of the debris would fly unseen into the wheel.
+    private static readonly Vector3 SprayDirection = new(0.15f, 1, 0.4f);
+
     private ObstacleTemplate(Obstacle obstacle)
     {
         Obstacle = obstacle;
@@ -42,8 +45,7 @@ public sealed class ObstacleTemplate
     internal AudioSource AddSound(string name, AudioClip clip) =>
         Root.AddChild(name).AddComponent(new AudioSource { Clip = clip, Volume = OwnSoundVolume });
 
-    internal ParticleSystem AddDebris(string name, Debris debris) =>
-        debris.AddTo(Root, name, Vector3.UnitY * Obstacle.Model.Bounds.Center.Y, Obstacle.Material);
+    internal ParticleSystem AddDebris(string name, Debris debris) => AddDebris(Root, name, debris);
 
     /// <summary>The crush value at a share of the wheel's way from its first touch to the centre.</summary>
     internal float ValueWhenGiving(float usualShare) => (Obstacle.GivingPoint ?? usualShare) - 1;
@@ -79,14 +81,23 @@ public sealed class ObstacleTemplate
     {
         var explosion = Root.AddChild("Explosion");
         foreach (var debris in Obstacle.Thrown)
-            debris.AddTo(explosion, "Debris", Vector3.UnitY * Obstacle.Model.Bounds.Center.Y, Obstacle.Material);
+            AddDebris(explosion, "Debris", debris);
         foreach (var (remains, finish) in Obstacle.Leftovers)
         {
             Debris.Lasting(remains.ToMesh($"{Obstacle.Name}.Remains"))
-                .AddTo(explosion, "Remains", Vector3.Zero, finish ?? Obstacle.Material)
+                .AddTo(explosion, "Remains", finish ?? Obstacle.Material)
                 .SceneObject.AddComponent<RenderVis>();
         }
         return explosion.AddComponent<ParticleSystem>();
+    }
+
+    private ParticleSystem AddDebris(SceneObject parent, string name, Debris debris)
+    {
+        var system = debris.AddTo(parent, name, Obstacle.Material);
+        var bounds = Obstacle.Model.Bounds;
+        system.Transform.LocalPosition = new Vector3(0, bounds.Center.Y, bounds.Max.Z / 2);
+        system.Transform.Up = SprayDirection;
+        return system;
     }
 
     private ParticleSystem AddLeak(Debris debris)

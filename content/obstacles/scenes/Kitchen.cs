@@ -30,7 +30,7 @@ public static class Kitchen
         return Obstacle.Named("soda_can")
             .Shape((can + badge + opening + tab).FacingCamera(), Finish.Metal)
             .CrushesInto(Concertina(folds: 5, height: 0.12f, lean: 0.24f))
-            .Leaks(Debris.Drops(Palette.Cream, Palette.Caramel) with { Cone = 35, Speed = (2.4f, 3.6f), Size = (0.02f, 0.04f) })
+            .Leaks(Debris.Drops(Palette.Cream, Palette.Caramel) with { Cone = 30, Speed = (3, 4.2f) })
             .Throws(Debris.Drops(cola, Palette.Caramel, Palette.Cream))
             .Leaves(Puddle(0.22f).Paint(cola).Move(0.2f, 0, 0.16f), Finish.Glazed)
             .Sounds(Foley.ThinMetal)

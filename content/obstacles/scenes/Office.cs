@@ -11,7 +11,7 @@ public static class Office
     {
         var coffee = Palette.Walnut.Darker(0.15f);
         var cup = Lathe(Profile.Through((0, 0), (0.125f, 0), (0.18f, 0.42f)).Divided(0.045f), sides: 26)
-            .Paint(Palette.Snow.Darker(0.06f)).Band(0.26f, 0.74f, Palette.Caramel).Band(0.06f, 0.11f, Palette.Leaf);
+            .Paint(Palette.Cream).Band(0.26f, 0.74f, Palette.Caramel).Band(0.06f, 0.11f, Palette.Leaf);
         var lid = Lathe(Profile.Through(
             (0.18f, 0.42f), (0.198f, 0.42f), (0.198f, 0.448f), (0.175f, 0.455f), (0.16f, 0.5f), (0.138f, 0.5f),
             (0.13f, 0.482f), (0.07f, 0.482f), (0, 0.482f)), sides: 26).Paint(Palette.Coral);

@@ -26,8 +26,8 @@ public static class ToyBox
 
         return Obstacle.Named("rubber_duck")
             .Shape(duck.Scale(1.1f).FacingCamera(past: -40), Finish.Plastic)
-            .Inflates()
-            .FlattensTo(0.24f, spread: 1.5f)
+            .Inflates(swell: 14)
+            .FlattensTo(0.24f, spread: 1.3f)
             .Throws(Debris.Drops(Palette.Sky, Palette.Azure), Debris.Sparkles(Palette.Lemon, Palette.Snow))
             .Sounds(Foley.Rubber)
             .Shakes(25);
