@@ -48,7 +48,8 @@ public static class Icons
         var (scene, can) = (Lineup.Scenes[0], Obstacles.Named(Lineup.Obstacles[0]));
         var wheel = PartsOf(Wheels.Build(scene.Wheel))
             .Select(part => (part.Shape.Move(0, Clearance.WheelRadius, -Clearance.FirstTouch(can.Model)), part.Finish));
-        return Rasteriser.Draw("WindowIcon", WindowIconSize, WindowIconSize, Staging.ToCamera, [.. wheel, (can.Model, can.Material)]);
+        return Rasteriser.Draw(
+            "WindowIcon", WindowIconSize, WindowIconSize, Staging.ToCamera, [.. wheel, (can.Model, can.Material)]);
     }
 
     private static IEnumerable<(Shape Shape, Material Finish)> PartsOf(SceneObject model) =>

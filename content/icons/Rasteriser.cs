@@ -1,6 +1,8 @@
 namespace Crunchway.Content;
 
-/// <summary>Draws lit models onto a transparent picture without a display, framed to fit and the same on every build.</summary>
+/// <summary>
+/// Draws lit models onto a transparent picture without a display, framed to fit and the same on every build.
+/// </summary>
 public sealed class Rasteriser
 {
     // Samples along each side of a pixel.
@@ -42,12 +44,16 @@ public sealed class Rasteriser
 
     private delegate void Plot(int sample, Vector3 weights);
 
-    /// <summary>The parts as seen from a direction, outlined, with their shadow on the ground that they stand on.</summary>
-    public static Texture Draw(string name, int width, int height, Vector3 toEye, IReadOnlyList<(Shape Shape, Material Finish)> parts)
+    /// <summary>
+    /// The parts as seen from a direction, outlined, with their shadow on the ground that they stand on.
+    /// </summary>
+    public static Texture Draw(
+        string name, int width, int height, Vector3 toEye, IReadOnlyList<(Shape Shape, Material Finish)> parts)
     {
         var whole = Shapes.Combine(parts.Select(part => part.Shape));
         var floor = whole.Bounds.Min.Y;
-        var shadow = whole.Map(corner => corner with { Position = corner.Position + ShadowSlant * (corner.Position.Y - floor) });
+        var shadow =
+            whole.Map(corner => corner with { Position = corner.Position + ShadowSlant * (corner.Position.Y - floor) });
 
         var rasteriser = new Rasteriser(width, height, toEye, whole + shadow);
         rasteriser.DrawShadow(shadow);
@@ -79,7 +85,8 @@ public sealed class Rasteriser
                 var normal = (a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z).Normalized();
                 var paint = Rgb(a.Color) * weights.X + Rgb(b.Color) * weights.Y + Rgb(c.Color) * weights.Z;
                 _depths[sample] = depth;
-                _samples[sample] = new Vector4(Vector3.Min(Shade(paint * Rgb(finish.Color), normal, finish), Vector3.One), 1);
+                _samples[sample] =
+                    new Vector4(Vector3.Min(Shade(paint * Rgb(finish.Color), normal, finish), Vector3.One), 1);
             });
         }
     }
@@ -88,8 +95,10 @@ public sealed class Rasteriser
     {
         var diffuse = Vector3.Lerp(Ground, Sky, normal.Y / 2 + 0.5f) + Sun * MathF.Max(0, Vector3.Dot(normal, ToSun));
         var mirrored = Vector3.Reflect(-_toEye, normal);
-        var surroundings = Vector3.Lerp(Ground, Sky + Sun, Maths.SmoothStep(-0.6f, 0.3f, mirrored.Y + mirrored.X * 0.4f));
-        var glint = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, (ToSun + _toEye).Normalized())), 8 + 100 * finish.Gloss * finish.Gloss);
+        var surroundings =
+            Vector3.Lerp(Ground, Sky + Sun, Maths.SmoothStep(-0.6f, 0.3f, mirrored.Y + mirrored.X * 0.4f));
+        var aligned = MathF.Max(0, Vector3.Dot(normal, (ToSun + _toEye).Normalized()));
+        var glint = MathF.Pow(aligned, 8 + 100 * finish.Gloss * finish.Gloss);
         return paint * Vector3.Lerp(diffuse, surroundings, finish.Metallic) + new Vector3(glint * 0.55f * finish.Gloss);
     }
 
@@ -97,11 +106,15 @@ public sealed class Rasteriser
     private void DrawOutline()
     {
         bool IsCovered(int sample) => _depths[sample] < float.MaxValue;
+        bool IsFlanked(int sample, int step) => IsCovered(sample - step) && IsCovered(sample + step);
         var range = Enumerable.Range(-OutlineSamples, 2 * OutlineSamples + 1);
-        int[] brush = [.. from y in range from x in range where x * x + y * y <= OutlineSamples * OutlineSamples select y * _width + x];
+        int[] brush = [.. from y in range
+                          from x in range
+                          where x * x + y * y <= OutlineSamples * OutlineSamples
+                          select y * _width + x];
         for (var sample = _width; sample < _samples.Length - _width; sample++)
         {
-            if (!IsCovered(sample) || (IsCovered(sample - 1) && IsCovered(sample + 1) && IsCovered(sample - _width) && IsCovered(sample + _width)))
+            if (!IsCovered(sample) || (IsFlanked(sample, 1) && IsFlanked(sample, _width)))
                 continue;
 
             foreach (var offset in brush)
@@ -129,7 +142,8 @@ public sealed class Rasteriser
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                var weights = new Vector3(Profile.Cross(b - p, c - p), Profile.Cross(c - p, a - p), Profile.Cross(a - p, b - p)) / area;
+                var weights = new Vector3(
+                    Profile.Cross(b - p, c - p), Profile.Cross(c - p, a - p), Profile.Cross(a - p, b - p)) / area;
                 if (weights is { X: >= onEdge, Y: >= onEdge, Z: >= onEdge })
                     plot(y * _width + x, weights);
             }

@@ -7,13 +7,14 @@ namespace Crunchway.Content;
 public static class CrushShapes
 {
     /// <summary>Folds the wall like a bellows. The wall needs about four rows of corners for each fold.</summary>
-    public static CrushShape Concertina(int folds, float height, float lean = 0.2f) => Pressed(height, lean, (point, level) =>
-    {
-        var wave = MathF.Sin(level * folds * MathF.Tau + 1.1f * MathF.Sin(point.Bearing() * 3 + level * 7));
-        var inWall = Maths.SmoothStep(0, 0.12f, level) * Maths.SmoothStep(1, 0.88f, level);
-        var buckle = Noise.At(new Vector3(point.X * 7, level * 2, point.Z * 7)) * height * 0.4f * level;
-        return Widened(point, 1.04f + inWall * (0.14f + 0.17f * wave)) + Vector3.UnitY * buckle;
-    });
+    public static CrushShape Concertina(int folds, float height, float lean = 0.2f) =>
+        Pressed(height, lean, (point, level) =>
+        {
+            var wave = MathF.Sin(level * folds * MathF.Tau + 1.1f * MathF.Sin(point.Bearing() * 3 + level * 7));
+            var inWall = Maths.SmoothStep(0, 0.12f, level) * Maths.SmoothStep(1, 0.88f, level);
+            var buckle = Noise.At(new Vector3(point.X * 7, level * 2, point.Z * 7)) * height * 0.4f * level;
+            return Widened(point, 1.04f + inWall * (0.14f + 0.17f * wave)) + Vector3.UnitY * buckle;
+        });
 
     /// <summary>Presses flat and round, the middle bulging most.</summary>
     public static CrushShape Pancake(float height, float spread = 1.35f, float lean = 0.15f) => Pressed(
@@ -31,7 +32,8 @@ public static class CrushShapes
     /// <summary>Presses flat with creases all over, which need triangles no longer than about 0.06.</summary>
     public static CrushShape Wrinkle(float height, float spread = 1.2f, float lean = 0.2f, int seed = 0) =>
         Pressed(height, lean, (point, level) => Widened(point, spread)
-            + Noise.Vector(point with { Y = level * 0.4f } * 11, seed) * new Vector3(0.04f, height * 0.6f * level, 0.04f));
+            + Noise.Vector(point with { Y = level * 0.4f } * 11, seed)
+            * new Vector3(0.04f, height * 0.6f * level, 0.04f));
 
     /// <summary>The little that a brittle thing gives before it bursts.</summary>
     public static CrushShape Strain(float share = 0.2f, float lean = 0.13f) =>

@@ -21,10 +21,11 @@ public static class Cutting
     internal static (Shape Inside, Shape Outside) Split(
         this Shape shape, Region region, List<(Corner From, Corner To)> border)
     {
+        bool IsInside(Corner corner) => region(corner.Position) < 0;
         List<Triangle> inside = [], outside = [];
         foreach (var triangle in shape.Triangles)
         {
-            var (a, b, c) = (region(triangle.A.Position) < 0, region(triangle.B.Position) < 0, region(triangle.C.Position) < 0);
+            var (a, b, c) = (IsInside(triangle.A), IsInside(triangle.B), IsInside(triangle.C));
             if (a == b && b == c)
             {
                 (a ? inside : outside).Add(triangle);
@@ -32,7 +33,7 @@ public static class Cutting
             }
 
             var (tip, left, right) = b == c ? triangle : a == c ? triangle.Rolled : triangle.Rolled.Rolled;
-            var tipIsInside = region(tip.Position) < 0;
+            var tipIsInside = IsInside(tip);
             Corner CutToward(Corner end) => tipIsInside ? Crossing(tip, end, region) : Crossing(end, tip, region);
             var (leftCut, rightCut) = (CutToward(left), CutToward(right));
             (tipIsInside ? inside : outside).Add(new Triangle(tip, leftCut, rightCut));
@@ -44,7 +45,8 @@ public static class Cutting
 
     /// <summary>Halves the edges near the region's border until they are no longer than that.</summary>
     internal static Shape DividedAlong(this Shape shape, Region region, float longest) => shape.Halved((from, to) =>
-        Vector3.Distance(from, to) is var length && length > longest && MathF.Abs(region((from + to) / 2)) < length * 0.6f);
+        Vector3.Distance(from, to) is var length && length > longest
+            && MathF.Abs(region((from + to) / 2)) < length * 0.6f);
 
     private static Shape Halved(this Shape shape, Func<Vector3, Vector3, bool> isTooLong)
     {

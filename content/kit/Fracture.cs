@@ -3,7 +3,9 @@ namespace Crunchway.Content;
 /// <summary>Breaks a shape into pieces that keep its form and colours, each where it was in the whole.</summary>
 public static class Fracture
 {
-    /// <summary>For hollow things: curved shards of the surface, with a back and broken edges in another colour.</summary>
+    /// <summary>
+    /// For hollow things: curved shards of the surface, with a back and broken edges in another colour.
+    /// </summary>
     public static Shape[] Shards(Shape shape, int count, float thickness, Color inside, int seed = 0)
     {
         var sites = Sites(shape, count, seed);
@@ -12,7 +14,9 @@ public static class Fracture
             .Select(shard => shard.Thickened(thickness, inside))];
     }
 
-    /// <summary>For solid things, which must be closed: chunks whose cut faces <paramref name="paintFlesh"/> colours.</summary>
+    /// <summary>
+    /// For solid things, which must be closed: chunks whose cut faces <paramref name="paintFlesh"/> colours.
+    /// </summary>
     public static Shape[] Chunks(Shape shape, int count, Func<Shape, Shape> paintFlesh, int seed = 0)
     {
         var sites = Sites(shape, count, seed);
@@ -36,7 +40,8 @@ public static class Fracture
     public static Shape Thickened(this Shape sheet, float thickness, Color inside)
     {
         var outward = sheet.Corners.ToLookup(corner => Spot.Of(corner.Position), corner => corner.Normal);
-        Vector3 Behind(Vector3 point) => point - outward[Spot.Of(point)].Aggregate(Vector3.Add).Normalized() * thickness;
+        Vector3 Behind(Vector3 point) =>
+            point - outward[Spot.Of(point)].Aggregate(Vector3.Add).Normalized() * thickness;
 
         var back = sheet.Map(corner => corner with { Position = Behind(corner.Position) }).InsideOut();
         var edges = new Shape(OpenEdges(sheet).SelectMany(edge => new[]
@@ -47,7 +52,9 @@ public static class Fracture
         return sheet + (back + edges).Paint(inside);
     }
 
-    /// <summary>Points on the surface, each as far as can be from those before it, so that pieces are alike in size.</summary>
+    /// <summary>
+    /// Points on the surface, each as far as can be from those before it, so that pieces are alike in size.
+    /// </summary>
     private static List<Vector3> Sites(Shape shape, int count, int seed)
     {
         var candidates = shape.Triangles.Select(triangle => triangle.Centre).ToList();

@@ -37,7 +37,8 @@ public static class Meshing
     }
 
     public static Shape ShapeOf(Mesh mesh) => new(mesh.Indices
-        .Select(i => new Corner(mesh.Vertices[i], mesh.Normals[i], mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White))
+        .Select(
+            i => new Corner(mesh.Vertices[i], mesh.Normals[i], mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White))
         .Chunk(3)
         .Select(corners => new Triangle(corners[0], corners[1], corners[2])));
 

@@ -10,7 +10,9 @@ public static class Painting
         shape.Map(corner => corner with { Color = colorAt(corner.Position) });
 
     /// <summary>Paints a region with a crisp edge.</summary>
-    /// <param name="detail">For a region smaller than the triangles: how short the edges at its border are made.</param>
+    /// <param name="detail">
+    /// For a region smaller than the triangles: how short the edges at its border are made.
+    /// </param>
     public static Shape Paint(this Shape shape, Color color, Region region, float detail = 0)
     {
         var (inside, outside) = (detail > 0 ? shape.DividedAlong(region, detail) : shape).Split(region);
@@ -34,7 +36,9 @@ public static class Painting
     /// <summary>Crisp stripes from pole to pole, as wide as the gaps between them.</summary>
     public static Shape Stripes(this Shape shape, int count, Color color) => shape.Paint(color, Regions.Wedges(count));
 
-    /// <summary>Blends toward a colour by an amount from 0 to 1 that depends on the place: a blush, a toasted top.</summary>
+    /// <summary>
+    /// Blends toward a colour by an amount from 0 to 1 that depends on the place: a blush, a toasted top.
+    /// </summary>
     public static Shape Tint(this Shape shape, Color color, Func<Vector3, float> amountAt) =>
         shape.Map(corner => corner with { Color = Color.Lerp(corner.Color, color, amountAt(corner.Position)) });
 

@@ -19,7 +19,8 @@ public static class Posing
         shape.Turn(Rotation.Euler(x, y, z));
 
     public static Shape Turn(this Shape shape, Quaternion turn) =>
-        shape.Map(corner => corner with { Position = turn.Rotate(corner.Position), Normal = turn.Rotate(corner.Normal) });
+        shape.Map(
+            corner => corner with { Position = turn.Rotate(corner.Position), Normal = turn.Rotate(corner.Normal) });
 
     public static Shape Scale(this Shape shape, float factor) => shape.Scale(factor, factor, factor);
 

@@ -1,6 +1,8 @@
 namespace Crunchway.Content;
 
-/// <summary>A line in a plane: (radius, height) for a lathe, or (x, y) for the outline of an extrusion or a decal.</summary>
+/// <summary>
+/// A line in a plane: (radius, height) for a lathe, or (x, y) for the outline of an extrusion or a decal.
+/// </summary>
 public sealed class Profile(IEnumerable<Vector2> points)
 {
     public IReadOnlyList<Vector2> Points { get; } = [.. points];
@@ -102,7 +104,8 @@ public sealed class Profile(IEnumerable<Vector2> points)
         var left = Enumerable.Range(0, Points.Count).ToList();
         while (left.Count >= 3)
         {
-            var ears = left.Select((b, i) => (A: left[(i + left.Count - 1) % left.Count], B: b, C: left[(i + 1) % left.Count]))
+            var ears =
+                left.Select((b, i) => (A: left[(i + left.Count - 1) % left.Count], B: b, C: left[(i + 1) % left.Count]))
                 .OrderBy(ear => Vector2.DistanceSquared(Points[ear.A], Points[ear.C]))
                 .ToList();
             var snipped = ears.FirstOrDefault(ear => IsClear(ear, left), ears[0]);
@@ -115,7 +118,8 @@ public sealed class Profile(IEnumerable<Vector2> points)
     {
         var (a, b, c) = (Points[ear.A], Points[ear.B], Points[ear.C]);
         return Cross(b - a, c - a) > 1e-9f && !others.Select(index => Points[index]).Any(p =>
-            p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
+            p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0
+                && Cross(a - c, p - c) >= 0);
     }
 
     private Vector2 Around(int index) => Points[(index + Points.Count) % Points.Count];

@@ -37,7 +37,8 @@ public sealed class Shape(IEnumerable<Triangle> triangles)
         var limit = MathF.Cos(creaseAngle * Maths.Deg2Rad);
         var facesAt = Triangles
             .SelectMany(triangle => new[] { triangle, triangle.Rolled, triangle.Rolled.Rolled })
-            .ToLookup(triangle => Spot.Of(triangle.A.Position), triangle => (triangle.Normal, Weight: AngleAtA(triangle)));
+            .ToLookup(
+                triangle => Spot.Of(triangle.A.Position), triangle => (triangle.Normal, Weight: AngleAtA(triangle)));
 
         Vector3 Blend(Vector3 position, Vector3 own)
         {

@@ -4,7 +4,8 @@ namespace Crunchway.Content;
 public static class Shapes
 {
     /// <summary>
-    /// Spins a profile of (radius, height) about the y axis. The profile runs from the bottom, outward, up and in again.
+    /// Spins a profile of (radius, height) about the y axis. The profile runs from the bottom, outward, up and in
+    /// again.
     /// </summary>
     public static Shape Lathe(Profile profile, int sides = 32) => Skin(sides, profile.Points.Count - 1, (side, row) =>
     {
@@ -76,7 +77,8 @@ public static class Shapes
         return Loft([.. rings], outline).Smoothed();
     }
 
-    public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 10) => Tube(path, _ => radius, sides);
+    public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 10) =>
+        Tube(path, _ => radius, sides);
 
     /// <param name="radiusAt">The radius for t from 0 at the path's start to 1 at its end.</param>
     public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 10) =>

@@ -19,7 +19,8 @@ public readonly record struct Triangle(Corner A, Corner B, Corner C)
     /// <summary>A white triangle, shaded flat.</summary>
     public static Triangle Between(Vector3 a, Vector3 b, Vector3 c)
     {
-        var bare = new Triangle(new(a, default, Color.White), new(b, default, Color.White), new(c, default, Color.White));
+        var bare =
+            new Triangle(new(a, default, Color.White), new(b, default, Color.White), new(c, default, Color.White));
         var normal = bare.Normal;
         return bare.Map(corner => corner with { Normal = normal });
     }

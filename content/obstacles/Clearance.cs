@@ -14,7 +14,9 @@ internal static class Clearance
     public static float FirstTouch(Shape model) =>
         model.Divided(SampleSpacing).Corners.Max(corner => TouchDistance(corner.Position));
 
-    /// <summary>How far the wheel's centre is from the origin when it reaches a point; 0 if it passes the point by.</summary>
+    /// <summary>
+    /// How far the wheel's centre is from the origin when it reaches a point; 0 if it passes the point by.
+    /// </summary>
     public static float TouchDistance(Vector3 point)
     {
         var aboveAxle = point.Y - WheelRadius;

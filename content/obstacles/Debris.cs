@@ -5,7 +5,8 @@ namespace Crunchway.Content;
 /// <summary>Small solids that fly off an obstacle. Adjust one with <c>with { Count = 40 }</c>.</summary>
 public sealed record Debris(Mesh Solid, Color[] Colors)
 {
-    private static readonly Mesh Chip = Extrude(Profile.Polar(3, angle => 0.45f + angle / 25), 0.14f).ToMesh("debris_chip");
+    private static readonly Mesh Chip = Extrude(Profile.Polar(3, angle => 0.45f + angle / 25), 0.14f)
+        .ToMesh("debris_chip");
     private static readonly Mesh Crumb = Box(0.8f, 0.7f, 0.9f).ToMesh("debris_crumb");
     private static readonly Mesh Ball = Sphere(0.5f, sides: 10).ToMesh("debris_ball");
     private static readonly Mesh Star = Extrude(Profile.Star(4, 0.6f, 0.22f), 0.14f).ToMesh("debris_star");
@@ -33,7 +34,8 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
     public static Debris Coins(params Color[] colors) => new(Disc, colors) { Size = (0.1f, 0.12f), Count = 14 };
 
     /// <summary>Scraps that flutter down.</summary>
-    public static Debris Confetti(params Color[] colors) => Chips(colors) with { Gravity = 1.6f, Drag = 3, Speed = (1.5f, 3) };
+    public static Debris Confetti(params Color[] colors) =>
+        Chips(colors) with { Gravity = 1.6f, Drag = 3, Speed = (1.5f, 3) };
 
     /// <summary>Stars that shoot out and wink away.</summary>
     public static Debris Sparkles(params Color[] colors) => new(Star, colors)

@@ -6,6 +6,7 @@ namespace Crunchway.Content;
 /// </summary>
 public sealed class ObstacleTemplate
 {
+    // Particles a second, by the moment that the obstacle gives.
     private const float LeakRate = 45;
     private const float OwnSoundVolume = 0.35f;
 
@@ -62,7 +63,8 @@ public sealed class ObstacleTemplate
         crushable._scaleToAfterCrash = Obstacle.SpentScale;
         crushable._explosionParticles = AddExplosion();
         crushable._continuousParticles = Obstacle.Leak is { } leak ? AddLeak(leak) : null;
-        (crushable._continuousParticlesValue, crushable._particlesCount) = (-1, LeakRate / (1 + crushable._collectionValue));
+        crushable._continuousParticlesValue = -1;
+        crushable._particlesCount = LeakRate / (1 + crushable._collectionValue);
         (crushable.UpClips, crushable.DownClips, crushable.CrushClips) =
             (Obstacle.Voice.Up, Obstacle.Voice.Down, Obstacle.Voice.Crush);
         crushable.RenderVislist = Root.GetComponentsInChildren<RenderVis>(includeInactive: true);
@@ -73,7 +75,8 @@ public sealed class ObstacleTemplate
     {
         var box = Root.AddChild(tag);
         box.Tag = tag;
-        return box.AddComponent(new BoxCollider { IsTrigger = true, Center = Obstacle.Model.Bounds.Center, Size = size });
+        return box.AddComponent(
+            new BoxCollider { IsTrigger = true, Center = Obstacle.Model.Bounds.Center, Size = size });
     }
 
     // Playing a particle system plays those below it, so an empty one sets them all off.

@@ -5,7 +5,9 @@ public static class Staging
 {
     public static Vector3 ToCamera { get; } = (Filming.Eye - Filming.Aim).Normalized();
 
-    /// <summary>Turns a model's +z side to the camera, or that many degrees past it toward the oncoming wheel.</summary>
+    /// <summary>
+    /// Turns a model's +z side to the camera, or that many degrees past it toward the oncoming wheel.
+    /// </summary>
     public static Shape FacingCamera(this Shape model, float past = 0) =>
         model.Turn(y: ToCamera.Bearing() * Maths.Rad2Deg + past);
 }

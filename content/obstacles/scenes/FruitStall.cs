@@ -10,13 +10,17 @@ public static class FruitStall
     public static Obstacle Banana()
     {
         var (peel, flesh) = (Color.Hex(0xFFD92E), Color.Hex(0xF0DFA0));
-        var girth = Profile.Smooth(3, (0, 0.02f), (0, 0.022f), (0, 0.058f), (0, 0.076f), (0, 0.08f), (0, 0.076f), (0, 0.058f), (0, 0.016f));
-        var spine = Spline.Through(7, new(0, 0, 0), new(-0.1f, -0.21f, 0), new(-0.34f, -0.31f, 0), new(-0.6f, -0.2f, 0));
-        var fruit = Sweep(Profile.Circle(1.08f, 5).Rounded(0.3f, 2, closed: true), spine, t => girth.Points[(int)MathF.Round(t * 21)].Y)
+        var girth = Curve.Through(
+            (0.12f, 0.02f), (0.28f, 0.058f), (0.43f, 0.076f), (0.57f, 0.08f), 
+            (0.72f, 0.076f), (0.88f, 0.055f), (1, 0.016f));
+        var spine =
+            Spline.Through(7, new(0, 0, 0), new(-0.1f, -0.21f, 0), new(-0.34f, -0.31f, 0), new(-0.6f, -0.2f, 0));
+        var fruit = Sweep(Profile.Circle(1.08f, 5).Rounded(0.3f, 2, closed: true), spine, girth.Evaluate)
             .Paint(peel).Tint(Palette.Lime, point => 1.2f - point.Length() * 6)
             .Paint(Palette.Chocolate, Regions.Ball(spine[^1], 0.035f));
         var sticker = (Extrude(Profile.Circle(0.03f, 12).Scale(1.4f, 1), 0.008f).Paint(Palette.Cobalt)
-            + Extrude(Profile.Star(5, 0.02f, 0.009f), 0.012f).Paint(Palette.Cream)).At(fruit.SurfaceAt(spine[12], new Vector3(0, 0.3f, 1)));
+            + Extrude(Profile.Star(5, 0.02f, 0.009f), 0.012f).Paint(Palette.Cream))
+                .At(fruit.SurfaceAt(spine[12], new Vector3(0, 0.3f, 1)));
         var crown = RoundedBox(0.06f, 0.06f, 0.085f, 0.015f, steps: 1).Paint(Palette.Walnut);
         var bunch = (fruit + sticker).Turn(y: 14) + fruit.Turn(y: -26) + fruit.Turn(y: -6, z: -19) + crown;
 

@@ -14,7 +14,8 @@ public static class Kitchen
         const float radius = 0.175f;
         var foot = Profile.Through((0, 0), (0.135f, 0), (0.15f, 0.012f), (radius, 0.045f));
         var wall = Profile.Through((radius, 0.045f), (radius, 0.49f)).Divided(0.022f);
-        var neck = Profile.Through((0.167f, 0.515f), (0.143f, 0.55f), (0.151f, 0.556f), (0.151f, 0.572f), (0.136f, 0.572f));
+        var neck =
+            Profile.Through((0.167f, 0.515f), (0.143f, 0.55f), (0.151f, 0.556f), (0.151f, 0.572f), (0.136f, 0.572f));
         var lid = Profile.Through((0.13f, 0.553f), (0.07f, 0.556f), (0, 0.556f));
         var can = Lathe(foot + wall + neck + lid, sides: 28).Paint(Palette.Silver)
             .Band(0.07f, 0.91f, Palette.Cherry)
@@ -22,9 +23,11 @@ public static class Kitchen
 
         Shape Print(Profile outline, Color color, float lift) =>
             Extrude(outline, 0.004f).Divided(0.05f).Paint(color).Move(0, 0.27f, lift).Wrap(radius);
-        var badge = Print(Profile.Circle(0.105f), Palette.Cobalt, 0.003f) + Print(Profile.Star(5, 0.085f, 0.04f), Palette.Gold, 0.007f);
+        var badge = Print(Profile.Circle(0.105f), Palette.Cobalt, 0.003f)
+            + Print(Profile.Star(5, 0.085f, 0.04f), Palette.Gold, 0.007f);
         var opening = Cylinder(0.042f, 0.004f, sides: 14).Paint(Palette.Ink).Move(0, 0.556f, 0.07f);
-        var tab = Torus(0.036f, 0.012f, 14, 6).Scale(1, 0.7f, 1.3f).Paint(Palette.Silver).Turn(x: 28).Move(0, 0.585f, -0.025f);
+        var tab = Torus(0.036f, 0.012f, 14, 6).Scale(1, 0.7f, 1.3f).Paint(Palette.Silver).Turn(x: 28)
+            .Move(0, 0.585f, -0.025f);
 
         var cola = Palette.Chocolate.Lighter(0.08f);
         return Obstacle.Named("soda_can")
@@ -40,7 +43,8 @@ public static class Kitchen
     public static Obstacle Egg()
     {
         var shellColor = Color.Hex(0xF6D3AA);
-        var egg = Sphere(1, sides: 26).Taper(y => 1 - 0.17f * y).Scale(0.165f, 0.22f, 0.165f).Move(0, 0.35f, 0).Paint(shellColor);
+        var egg = Sphere(1, sides: 26).Taper(y => 1 - 0.17f * y).Scale(0.165f, 0.22f, 0.165f).Move(0, 0.35f, 0)
+            .Paint(shellColor);
         var freckles = Repeat(22, i => Ellipsoid(1, 1, 0.15f, sides: 6).Scale(Noise.Range(0.007f, 0.014f, i))
             .Paint(Palette.Caramel).At(egg.SurfaceAt(new Vector3(0, 0.37f, 0), Noise.Direction(i, 38))));
         var cup = Lathe(Profile.Through((0, 0), (0.14f, 0)) + Profile.Smooth(3,
@@ -53,12 +57,14 @@ public static class Kitchen
             .. Fracture.Shards(egg.Keep(Above(0.27f)), 5, 0.01f, Palette.Cream),
             .. Fracture.Shards(cup, 6, 0.014f, Palette.Cream)], distance: 0.44f);
         var yolk = Ellipsoid(0.115f, 0.06f, 0.115f, sides: 18).Paint(Color.Hex(0xFFB11B)).Move(0.14f, 0.02f, 0.1f);
-        var insides = Morph.Grow(Puddle(0.34f, 0.022f).Paint(Palette.Snow).Move(0.08f, 0, 0.06f) + yolk, new Vector3(0, 0.25f, 0));
+        var white = Puddle(0.34f, 0.022f).Paint(Palette.Snow).Move(0.08f, 0, 0.06f);
+        var insides = Morph.Grow(white + yolk, from: new Vector3(0, 0.25f, 0));
 
         return Obstacle.Named("egg")
             .Shape(egg + freckles + cup, Finish.Plastic)
             .BurstsInto(shards + insides)
-            .Throws(Debris.Chips(shellColor, Palette.Cream, Palette.Azure), Debris.Drops(Palette.Gold, Palette.Snow) with { Count = 14 })
+            .Throws(Debris.Chips(shellColor, Palette.Cream, Palette.Azure),
+                Debris.Drops(Palette.Gold, Palette.Snow) with { Count = 14 })
             .Sounds(Foley.Shell)
             .Shakes(25);
     }
@@ -69,13 +75,15 @@ public static class Kitchen
         var bowl = Lathe(Profile.Through((0, 0.03f), (0.1f, 0.03f)) + Profile.Smooth(3,
                 (0.1f, 0.06f), (0.17f, 0.12f), (0.21f, 0.24f), (0.235f, 0.37f)), sides: 30)
             .Paint(Palette.Snow).Band(0.93f, 1.1f, Palette.Gold).Band(0.78f, 0.93f, Palette.Teal);
-        var petals = Extrude(Profile.Polar(20, angle => 0.044f + 0.013f * MathF.Cos(angle * 5)), 0.012f).Paint(Palette.Coral)
+        var petals = Extrude(Profile.Polar(20, angle => 0.044f + 0.013f * MathF.Cos(angle * 5)), 0.012f)
+            .Paint(Palette.Coral)
             + Ellipsoid(0.018f, 0.018f, 0.012f, sides: 6).Paint(Palette.Gold);
         var flowers = petals.At(bowl.SurfaceAt(new Vector3(0, 0.205f, 0), Vector3.UnitZ)).Ring(7);
         var saucer = Lathe(Profile.Smooth(2, (0.33f, 0.075f), (0.25f, 0.04f), (0.15f, 0.022f), (0, 0.02f)), sides: 30)
             .Paint(Palette.Gold).Paint(Palette.Teal, Column(0.315f)).Paint(Palette.Snow, Column(0.27f));
         var handle = Tube(Spline.Through(4,
-                new(-0.215f, 0.3f, 0), new(-0.3f, 0.335f, 0), new(-0.355f, 0.27f, 0), new(-0.3f, 0.18f, 0), new(-0.17f, 0.135f, 0)), 0.024f, 8)
+                new(-0.215f, 0.3f, 0), new(-0.3f, 0.335f, 0), new(-0.355f, 0.27f, 0), new(-0.3f, 0.18f, 0),
+                new(-0.17f, 0.135f, 0)), 0.024f, 8)
             .Paint(Palette.Gold);
         var drink = Cylinder(0.212f, 0.002f, sides: 30).Paint(tea).Move(0, 0.315f, 0);
         var cup = bowl.Thickened(0.018f, Palette.Snow) + flowers + handle + drink;
@@ -103,12 +111,14 @@ public static class Kitchen
             return new Vector3(point.X * lobes * 0.26f, (point.Y * lobes - dimple + 1) * 0.2f, point.Z * lobes * 0.26f);
         }
 
-        var fruit = Sphere(1, sides: 36).Deform(Plump).Paint(Palette.Tomato).Tint(Palette.Cherry, point => 1 - point.Y * 4);
+        var fruit = Sphere(1, sides: 36).Deform(Plump).Paint(Palette.Tomato)
+            .Tint(Palette.Cherry, point => 1 - point.Y * 4);
         var sepal = Sweep(
             Profile.Circle(1, 6).Scale(0.036f, 0.009f),
             Spline.Through(3, new(0, 0.355f, 0), new(0, 0.392f, 0.08f), new(0, 0.395f, 0.14f), new(0, 0.405f, 0.2f)),
             t => 0.1f + MathF.Sin(MathF.PI * (0.2f + 0.8f * t)));
-        var stem = Tube(Spline.Through(3, new(0, 0.34f, 0), new(0, 0.41f, 0.005f), new(0, 0.455f, 0.04f)), t => 0.018f + 0.008f * t, 8);
+        var stem = Tube(
+            Spline.Through(3, new(0, 0.34f, 0), new(0, 0.41f, 0.005f), new(0, 0.455f, 0.04f)), t => 0.018f + 0.008f * t, 8);
         var pip = Ellipsoid(0.012f, 0.008f, 0.022f, sides: 6).Paint(Palette.Lemon).Move(0, 0.016f, 0);
 
         return Obstacle.Named("tomato")
@@ -128,12 +138,14 @@ public static class Kitchen
         var pores = Repeat(52, i =>
         {
             var (height, side) = (Noise.Range(0.04f, 0.18f, i), Noise.Direction(i, 52) * new Vector3(1.4f, 0, 1));
-            return Extrude(Profile.Circle(Noise.Range(0.009f, 0.024f, i, seed: 1), 8), 0.005f).Paint(Color.Hex(0xDB9A1C))
+            return Extrude(Profile.Circle(Noise.Range(0.009f, 0.024f, i, seed: 1), 8), 0.005f)
+                .Paint(Color.Hex(0xDB9A1C))
                 .At(foam.SurfaceAt(new Vector3(0, height, 0), side));
         });
         var scourer = RoundedBox(0.585f, 0.08f, 0.385f, 0.03f, steps: 1, cell: 0.035f).Move(0, 0.245f, 0)
             .Roughen(0.004f, 0.03f).Paint(Palette.Leaf).Mottle(Palette.Forest, 0.025f, 0.7f);
-        var suds = Repeat(5, i => Sphere(0.06f - 0.007f * i, sides: 12).Paint(Palette.Snow).Tint(Palette.Sky, point => -point.Y * 25)
+        var suds = Repeat(5, i => Sphere(0.06f - 0.007f * i, sides: 12)
+            .Paint(Palette.Snow).Tint(Palette.Sky, point => -point.Y * 25)
             .Move(0, 0.295f, 0.025f * i + 0.02f * Math.Min(i, 1)).Turn(y: 137 * i).Move(0.14f, 0, 0.05f));
 
         return Obstacle.Named("sponge")
@@ -160,7 +172,8 @@ public static class Kitchen
         }
 
         var brown = Color.Hex(0xDDA55E);
-        var stack = Lump(Palette.Snow, 1).Turn(y: 28).Move(0.165f, 0, 0) + Lump(brown, 2).Turn(y: -20).Move(-0.165f, 0, 0)
+        var stack = Lump(Palette.Snow, 1).Turn(y: 28).Move(0.165f, 0, 0)
+            + Lump(brown, 2).Turn(y: -20).Move(-0.165f, 0, 0)
             + Lump(Palette.Snow, 3).Turn(y: 40).Move(0, side, 0);
         var grain = Box(0.04f, 0.04f, 0.04f).Turn(x: 15).Move(0, 0.018f, 0);
 
@@ -168,8 +181,9 @@ public static class Kitchen
             .Shape(stack.FacingCamera(past: 10), Finish.Rubber)
             .CrumblesInto(Debris.Puffs(Palette.Snow, Palette.Cream))
             .Throws(Debris.Crumbs(Palette.Snow, Palette.Snow, brown) with { Count = 60 }, Debris.Sparkles(Palette.Snow))
-            .Leaves(Heap(0.3f).Paint(Palette.Snow)
-                + grain.Paint(Palette.Snow).Strewn(16, 0.2f, 0.42f) + grain.Paint(brown).Strewn(12, 0.15f, 0.4f, seed: 9))
+            .Leaves(Heap(0.3f, 0.09f).Paint(Palette.Cream.Darker(0.1f))
+                + grain.Paint(Palette.Snow).Strewn(16, 0.2f, 0.42f)
+                + grain.Paint(brown).Strewn(12, 0.15f, 0.4f, seed: 9))
             .Sounds(Foley.Sand)
             .Shakes(25);
     }

@@ -17,7 +17,8 @@ public static class Office
             (0.13f, 0.482f), (0.07f, 0.482f), (0, 0.482f)), sides: 26).Paint(Palette.Coral);
         Shape Print(Profile outline, Color color, float lift) => Extrude(outline, 0.003f).Divided(0.05f).Paint(color)
             .Move(0, 0.21f, lift).Wrap(0.153f).Taper(y => 1 + (y - 0.21f) * 0.86f);
-        var logo = Print(Profile.Circle(0.078f, 16), Palette.Cream, 0.003f) + Print(Profile.Heart(0.1f), Palette.Coral, 0.007f);
+        var logo = Print(Profile.Circle(0.078f, 16), Palette.Cream, 0.003f)
+            + Print(Profile.Heart(0.1f), Palette.Coral, 0.007f);
         var spout = RoundedBox(0.06f, 0.008f, 0.018f, 0.004f, steps: 1).Paint(Palette.Chocolate).Move(0, 0.5f, 0.149f);
         var whole = cup + lid + logo + spout;
 

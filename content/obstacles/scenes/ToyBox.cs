@@ -16,7 +16,8 @@ public static class ToyBox
         }).OnGround();
         var middleOfHead = new Vector3(0, 0.345f, 0.11f);
         var head = Sphere(0.135f, sides: 22).Move(middleOfHead);
-        var wing = Ellipsoid(0.04f, 0.07f, 0.125f, sides: 14).Turn(x: 18, y: 8).Move(0.175f, 0.17f, -0.02f).Paint(Palette.Gold.Darker(0.04f));
+        var wing = Ellipsoid(0.04f, 0.07f, 0.125f, sides: 14).Turn(x: 18, y: 8).Move(0.175f, 0.17f, -0.02f)
+            .Paint(Palette.Gold.Darker(0.04f));
         var bill = Ellipsoid(0.08f, 0.026f, 0.08f, sides: 14).Turn(x: -12).Move(0, 0.33f, 0.245f)
             + Ellipsoid(0.062f, 0.02f, 0.06f, sides: 12).Turn(x: 14).Move(0, 0.3f, 0.235f);
         var eye = (Ellipsoid(0.025f, 0.032f, 0.012f, sides: 10).Paint(Palette.Ink)
@@ -26,8 +27,8 @@ public static class ToyBox
 
         return Obstacle.Named("rubber_duck")
             .Shape(duck.Scale(1.1f).FacingCamera(past: -40), Finish.Plastic)
-            .Inflates(swell: 14)
-            .FlattensTo(0.24f, spread: 1.3f)
+            .Inflates(swell: 10)
+            .FlattensTo(0.24f, spread: 1.5f)
             .Throws(Debris.Drops(Palette.Sky, Palette.Azure), Debris.Sparkles(Palette.Lemon, Palette.Snow))
             .Sounds(Foley.Rubber)
             .Shakes(25);

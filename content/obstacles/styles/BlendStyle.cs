@@ -16,7 +16,8 @@ internal sealed record BlendStyle(CrushShape Crushed, Morph? Burst) : CrushStyle
         var model = template.Obstacle.Model;
         var intact = AddMorph(template, "Model", new Morph(model, Crushed(model)));
         var keys = KeepingClear(intact.SharedMesh, template.FirstTouch);
-        var giving = template.ValueWhenGiving(keys.First(key => key.Weight >= (Burst is null ? GivingWeight : 1)).Share);
+        var giving =
+            template.ValueWhenGiving(keys.First(key => key.Weight >= (Burst is null ? GivingWeight : 1)).Share);
         var burst = Burst is null ? null : AddMorph(template, "Burst", Burst);
         burst?.SceneObject.SetActive(false);
 
@@ -40,7 +41,8 @@ internal sealed record BlendStyle(CrushShape Crushed, Morph? Burst) : CrushStyle
         for (var step = 1; step <= Steps; step++)
         {
             var weight = (float)step / Steps;
-            var touch = mesh.Vertices.Zip(offsets, (point, offset) => Clearance.TouchDistance(point + offset * weight)).Max();
+            var touch = mesh.Vertices.Zip(offsets, (point, offset) => Clearance.TouchDistance(point + offset * weight))
+                .Max();
             keys.Add((MathF.Max(keys[^1].Share + 0.002f, 1 - (touch - Bite) / firstTouch), weight));
         }
         return keys;

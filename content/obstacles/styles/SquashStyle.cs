@@ -12,7 +12,8 @@ internal sealed record SquashStyle(float Bulge) : CrushStyle
     {
         var model = template.Obstacle.Model;
         if (model.Bounds.Extents.Length() > ScaleSquashCrushable.MaxExtent)
-            throw new InvalidOperationException($"{template.Obstacle.Name} is too large to squash: the wheel would never reach it.");
+            throw new InvalidOperationException(
+                $"{template.Obstacle.Name} is too large to squash: the wheel would never reach it.");
 
         var filter = template.AddModel(template.Root, "Model", model.Move(0, FloorInMesh, 0));
         filter.Transform.LocalPosition = Vector3.UnitY * -FloorInMesh;

@@ -13,9 +13,11 @@ public sealed class ModellingKitTests
         ["torus"] = (Torus(1, 0.25f, sides: 48, tubeSides: 24), MathF.PI * MathF.PI / 8),
         ["rounded box"] = (RoundedBox(1, 2, 3, radius: 0.02f, cell: 0.5f), 6),
         ["clockwise, concave extrusion"] = (Extrude(Ell, depth: 1, bevel: 0.02f), 3),
-        ["bent tube"] = (Tube(Spline.Sampled(24, t => new Vector3(MathF.Sin(t), MathF.Cos(t), 0)), 0.1f, 32), MathF.PI / 100),
+        ["bent tube"] =
+            (Tube(Spline.Sampled(24, t => new Vector3(MathF.Sin(t), MathF.Cos(t), 0)), 0.1f, 32), MathF.PI / 100),
         ["mirror image"] = (Box(1, 2, 3).Scale(-1, 1, 1), 6),
-        ["painted"] = (Box(1, 1, 1).Band(0.2f, 0.4f, Color.Black).Paint(Color.Black, Regions.Ball(Vector3.UnitZ / 2, 0.1f), 0.05f), 1),
+        ["painted"] = (Box(1, 1, 1).Band(0.2f, 0.4f, Color.Black)
+            .Paint(Color.Black, Regions.Ball(Vector3.UnitZ / 2, 0.1f), 0.05f), 1),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -34,7 +36,8 @@ public sealed class ModellingKitTests
     [Fact]
     public void A_band_has_crisp_edges_even_across_one_long_face()
     {
-        var black = Cylinder(1, 10).Band(0.3f, 0.4f, Color.Black).Corners.Where(corner => corner.Color == Color.Black).ToList();
+        var black = Cylinder(1, 10).Band(0.3f, 0.4f, Color.Black).Corners.Where(corner => corner.Color == Color.Black)
+            .ToList();
 
         Assert.Equal(3, black.Min(corner => corner.Position.Y), tolerance: 0.001f);
         Assert.Equal(4, black.Max(corner => corner.Position.Y), tolerance: 0.001f);

@@ -42,7 +42,8 @@ public sealed class ObstacleTests
         var sets = EndlessObsManager.Instance;
 
         var sprites = Lineup.Obstacles.Concat(Lineup.Scenes.Select(scene => scene.Wheel)).Select(sets.GetSprite)
-            .Concat(Lineup.Scenes.Select((_, i) => sets.GetSceneObsSprite(WheelSceneManager.Instance.GetSceneObsId(i + 1))));
+            .Concat(Lineup.Scenes.Select(
+                (_, i) => sets.GetSceneObsSprite(WheelSceneManager.Instance.GetSceneObsId(i + 1))));
 
         Assert.All(sprites.Select(sprite => sprite!.Texture!).Append(Resources.Load<Texture>("WindowIcon")!), picture =>
         {

@@ -29,7 +29,8 @@ public static class GalleryCommand
         command.SetAction(parsed =>
         {
             var only = parsed.GetValue(obstacles) ?? [];
-            var strips = new StripOptions(only.Length > 0 ? only : Lineup.Obstacles, parsed.GetValue(detailed), parsed.GetValue(fast));
+            var strips = new StripOptions(
+                only.Length > 0 ? only : Lineup.Obstacles, parsed.GetValue(detailed), parsed.GetValue(fast));
             string[] usual = only.Length > 0 ? ["obstacles"] : [.. Parts.Keys];
             Run(parsed.GetRequiredValue(folder), parsed.GetValue(parts) is [_, ..] chosen ? chosen : usual, strips);
         });
@@ -43,8 +44,10 @@ public static class GalleryCommand
     private static void Run(string folder, string[] parts, StripOptions strips)
     {
         var written = parts.Distinct().ToDictionary(
-            part => part, part => Parts[part](Directory.CreateDirectory(Path.Join(folder, part)).FullName, strips).Count);
-        Report.Table(["folder", "files"], written.Select(part => new object[] { Path.Join(folder, part.Key), part.Value }));
+            part => part,
+            part => Parts[part](Directory.CreateDirectory(Path.Join(folder, part)).FullName, strips).Count);
+        Report.Table(
+            ["folder", "files"], written.Select(part => new object[] { Path.Join(folder, part.Key), part.Value }));
         Report.Json(written);
     }
 }

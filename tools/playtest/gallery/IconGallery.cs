@@ -15,8 +15,10 @@ public static class IconGallery
         return
         [
             WriteSheet(Path.Join(folder, "obstacles.png"), columns: 7, Lineup.Obstacles.Select(sets.GetSprite)),
-            WriteSheet(Path.Join(folder, "wheels.png"), columns: 5, Lineup.Scenes.Select(scene => sets.GetSprite(scene.Wheel))),
-            WriteSheet(Path.Join(folder, "scenes.png"), columns: 3, Lineup.Scenes.Select((_, i) => sets.GetSceneObsSprite($"{i + 1}"))),
+            WriteSheet(Path.Join(folder, "wheels.png"), columns: 5,
+                Lineup.Scenes.Select(scene => sets.GetSprite(scene.Wheel))),
+            WriteSheet(Path.Join(folder, "scenes.png"), columns: 3,
+                Lineup.Scenes.Select((_, i) => sets.GetSceneObsSprite($"{i + 1}"))),
         ];
     }
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Crunchway.Playtest;
 
-/// <summary>A strip of each obstacle's crush: intact, first contact, half-way, under the wheel, one second later.</summary>
+/// <summary>
+/// A strip of each obstacle's crush: intact, first contact, half-way, under the wheel, one second later.
+/// </summary>
 public static class ObstacleGallery
 {
     private const int Columns = 5;
@@ -33,7 +35,8 @@ public static class ObstacleGallery
         Report.Table(["obstacle", "triangles", "width", "height", "depth"],
             from name in options.Obstacles
             let model = Obstacles.Named(name).Model
-            select new object[] { name, model.Triangles.Count, model.Bounds.Size.X, model.Bounds.Size.Y, model.Bounds.Size.Z });
+            let size = model.Bounds.Size
+            select new object[] { name, model.Triangles.Count, size.X, size.Y, size.Z });
         return files;
     }
 
@@ -51,6 +54,8 @@ public static class ObstacleGallery
             Shoot(track, renderer, sheet);
         }
 
+        // A tap, or the wheel would still hide what it has left behind.
+        track.Player.SetMove(true);
         track.Run(seconds: options.IsFast ? 0.3f : 1);
         Shoot(track, renderer, sheet);
         foreach (var (exception, count) in track.Log.Exceptions)
@@ -67,7 +72,8 @@ public static class ObstacleGallery
         track.Step(seconds: 0, draw: true);
 
         var camera = track.Find<CameraFollow>().SceneObject.RequireComponent<Camera>();
-        var clip = Vector4.Transform(track.Obstacle.Transform.Position + Vector3.UnitY * 0.35f, camera.View * camera.Projection);
+        var focus = track.Obstacle.Transform.Position + Vector3.UnitY * 0.35f;
+        var clip = Vector4.Transform(focus, camera.View * camera.Projection);
         var left = Math.Clamp(((1 + clip.X / clip.W) * Screen.Width - Crop) / 2, 0, Screen.Width - Crop);
         var top = ((1 - clip.Y / clip.W) * Screen.Height - Crop) / 2;
         using var picture = renderer.Capture();

@@ -19,7 +19,8 @@ public static class SceneGallery
             using var game = new ScriptedGame(new GameSetup { Save = save, Renderer = renderer, Seed = id });
             game.RunToMainScreen();
             game.RunUntil(() => EndlessObsManager.Instance.ProcessIndex > CrushesBefore, seconds: 60);
-            game.RunUntil(() => game.FindAll<BaseCrushable>().Any(obstacle => obstacle.IsTouched && !obstacle.IsCrushed));
+            game.RunUntil(
+                () => game.FindAll<BaseCrushable>().Any(obstacle => obstacle.IsTouched && !obstacle.IsCrushed));
 
             // Twice, because only what a camera has seen casts a shadow.
             game.Step(draw: true);

@@ -3,7 +3,9 @@ using Crunchway.Content;
 
 namespace Crunchway.Playtest;
 
-/// <summary>Every clip that the game can play, as a WAV file, with its peak and loudness in decibels below full scale.</summary>
+/// <summary>
+/// Every clip that the game can play, as a WAV file, with its peak and loudness in decibels below full scale.
+/// </summary>
 public static class SoundGallery
 {
     // The ear judges a short sound by its loudest stretch, not by its quiet tail.
@@ -11,9 +13,11 @@ public static class SoundGallery
 
     public static IReadOnlyList<string> Write(string folder)
     {
-        var clips = PackedClips().DistinctBy(clip => clip.Name).OrderBy(clip => clip.Name, StringComparer.Ordinal).ToList();
+        var clips = PackedClips().DistinctBy(clip => clip.Name).OrderBy(clip => clip.Name, StringComparer.Ordinal)
+            .ToList();
         Report.Table(["clip", "seconds", "peak (dB)", "loudness (dB)"],
-            clips.Select(clip => new object[] { clip.Name, clip.Length, Decibels(Peak(clip)), Decibels(Loudness(clip)) }));
+            clips.Select(
+                clip => new object[] { clip.Name, clip.Length, Decibels(Peak(clip)), Decibels(Loudness(clip)) }));
         return [.. clips.Select(clip => WriteWav(Path.Join(folder, $"{clip.Name}.wav"), clip))];
     }
 
@@ -24,7 +28,8 @@ public static class SoundGallery
         for (var model = 0; model < Lineup.Obstacles.Count; model++)
             EndlessObsManager.Instance.PullBottle(EndlessObsManager.Instance.ProcessIndex + 1 + model, model);
         List<AudioClip> clips =
-            [.. game.FindAll<BaseCrushable>().SelectMany(each => each.UpClips.Concat(each.DownClips ?? []).Concat(each.CrushClips))];
+            [.. game.FindAll<BaseCrushable>()
+                .SelectMany(each => each.UpClips.Concat(each.DownClips ?? []).Concat(each.CrushClips))];
 
         var chimes = new Catalog();
         Chimes.AddTo(chimes);
@@ -40,7 +45,8 @@ public static class SoundGallery
     private static double Loudness(AudioClip clip)
     {
         var window = (int)(LoudnessWindow * clip.SampleRate);
-        return Math.Sqrt(clip.Samples.Chunk(window).Max(stretch => stretch.Sum(sample => (double)sample * sample)) / window);
+        return Math.Sqrt(
+            clip.Samples.Chunk(window).Max(stretch => stretch.Sum(sample => (double)sample * sample)) / window);
     }
 
     private static double Decibels(double level) => Math.Round(20 * Math.Log10(level / short.MaxValue), 1);

@@ -23,7 +23,9 @@ public sealed class TestTrack : ScriptedGame
 
     public BaseCrushable Obstacle { get; }
 
-    /// <summary>-1 as the wheel first touches the obstacle and 0 over its centre; unlike the crush value, it has no ends.</summary>
+    /// <summary>
+    /// -1 as the wheel first touches the obstacle and 0 over its centre; unlike the crush value, it has no ends.
+    /// </summary>
     public float Progress =>
         (Player.Transform.Position.Z - Obstacle.ZPos) / (Obstacle.GetMaxCollisionDistance() + Obstacle.GetRadius());
 
