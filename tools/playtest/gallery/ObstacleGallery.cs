@@ -16,7 +16,8 @@ public static class ObstacleGallery
     // Of the 1080 by 1920 screen.
     private const float Crop = 640;
 
-    private static readonly float[] Moments = [-1.5f, -1, -0.5f, 0];
+    // Most things are flat well before the wheel is over their centre, so half-way through the crush comes early.
+    private static readonly float[] Moments = [-1.5f, -1, -0.75f, 0];
     private static readonly float[] DetailedMoments = [-1.4f, -1, -0.85f, -0.7f, -0.55f, -0.35f, 0, 0.8f, 1.6f];
 
     public static IReadOnlyList<string> Write(string folder, StripOptions options)
@@ -54,9 +55,9 @@ public static class ObstacleGallery
             Shoot(track, renderer, sheet);
         }
 
-        // A tap, or the wheel would still hide what it has left behind.
-        track.Player.SetMove(true);
-        track.Run(seconds: options.IsFast ? 0.3f : 1);
+        // In a hurry, or the wheel would still hide what it has left behind.
+        track.Player.SetGmSpeed(options.IsDetailed ? 1 : TopSpeed / track.Player.GetCurMinSpeed());
+        track.Run(seconds: options.IsDetailed ? 0.4f : 1);
         Shoot(track, renderer, sheet);
         foreach (var (exception, count) in track.Log.Exceptions)
             Console.Error.WriteLine($"{name}, {count} times: {exception}");
