@@ -10,6 +10,7 @@ public static class GalleryCommand
     {
         ["obstacles"] = ObstacleGallery.Write,
         ["scenes"] = (folder, _) => SceneGallery.Write(folder),
+        ["screens"] = (folder, _) => ScreenGallery.Write(folder),
         ["icons"] = (folder, _) => IconGallery.Write(folder),
         ["sounds"] = (folder, _) => SoundGallery.Write(folder),
     };

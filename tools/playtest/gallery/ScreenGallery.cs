@@ -25,9 +25,10 @@ public sealed class ScreenGallery
     private ScreenGallery(ScriptedGame game, Action<string> save) => (_game, _save) = (game, save);
 
     /// <returns>The files that it has written.</returns>
-    public static List<string> Write(string folder, OffscreenRenderer renderer)
+    public static List<string> Write(string folder)
     {
         List<string> files = [];
+        using var renderer = new OffscreenRenderer(Screen.Width, Screen.Height);
         using var progress = new ProgressLine("Screens");
         foreach (var (index, (code, language)) in Languages.Index())
         {
