@@ -14,9 +14,7 @@ public sealed record SoakResult(
     int ObjectGrowth)
 {
     public const double HeapAllowanceMb = 5;
-
-    /// <summary>Videos stop the clock, and several may be taken in a row.</summary>
-    public const double WaitAllowanceS = 30;
+    public const double WaitAllowanceS = 10;
 
     public bool Passed =>
         Missed == 0 && LongestWaitS <= WaitAllowanceS && Exceptions == 0 && HeapGrowthMb <= HeapAllowanceMb;
