@@ -9,6 +9,12 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
         .ToMesh("debris_chip");
     private static readonly Mesh Crumb = Box(0.8f, 0.7f, 0.9f).ToMesh("debris_crumb");
     private static readonly Mesh Ball = Sphere(0.5f, sides: 10).ToMesh("debris_ball");
+
+    // Shaded almost evenly, so that overlapping puffs merge into one cloud instead of a heap of balls.
+    private static readonly Mesh Puff = (Sphere(0.4f, sides: 10) + Sphere(0.27f, 8).Move(0.28f, 0.08f, 0).Ring(3))
+        .Map(corner => corner with { Normal = (corner.Position.Normalized() + Vector3.UnitY).Normalized() })
+        .ToMesh("debris_puff");
+
     private static readonly Mesh Star = Extrude(Profile.Star(4, 0.6f, 0.22f), 0.14f).ToMesh("debris_star");
     private static readonly Mesh Disc = Cylinder(0.5f, 0.16f, sides: 12).ToMesh("debris_disc");
 
@@ -20,6 +26,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
     /// <summary>In degrees from straight up.</summary>
     public float Cone { get; init; } = 70;
 
+    public Spread Spin { get; init; } = (-540, 540);
     public float Gravity { get; init; } = 6;
     public float Drag { get; init; } = 0.8f;
     public Curve SizeOverLife { get; init; } = Curve.Through((0, 0.6f), (0.08f, 1), (0.7f, 1), (1, 0));
@@ -44,10 +51,10 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
     };
 
     /// <summary>A cloud of dust or smoke that billows out and dwindles.</summary>
-    public static Debris Puffs(params Color[] colors) => new(Ball, colors)
+    public static Debris Puffs(params Color[] colors) => new(Puff, colors)
     {
         Count = 26, Size = (0.09f, 0.2f), Speed = (0.7f, 2.1f), Lifetime = (0.45f, 0.9f), Cone = 105, Gravity = -0.4f,
-        Drag = 5, SizeOverLife = Curve.Through((0, 0.6f), (0.15f, 1), (0.5f, 0.75f), (1, 0)),
+        Drag = 5, Spin = 0, SizeOverLife = Curve.Through((0, 0.6f), (0.15f, 1), (0.5f, 0.75f), (1, 0)),
     };
 
     /// <summary>Drifts upward and pops.</summary>
@@ -75,7 +82,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
             MaxParticles = Count,
             ConeAngle = Cone,
             StartDistance = flies ? (0.04f, 0.16f) : 0,
-            Spin = flies ? (-540, 540) : 0,
+            Spin = flies ? Spin : 0,
             Floor = flies ? Size.Min / 3 : 0,
             Speed = Speed,
             Lifetime = Lifetime,

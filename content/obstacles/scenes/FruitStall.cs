@@ -6,6 +6,10 @@ namespace Crunchway.Content;
 
 public static class FruitStall
 {
+    private static readonly Color MelonFlesh = Color.Hex(0xFF3B55);
+    private static readonly Color MelonPith = Color.Hex(0xEAF7C4);
+    private static readonly Shape MelonPip = Ellipsoid(0.012f, 0.021f, 0.007f, sides: 6).Paint(Palette.Ink);
+
     public static Func<Obstacle>[] All => [Watermelon, Orange, Banana];
 
     public static Obstacle Banana()
@@ -35,65 +39,82 @@ public static class FruitStall
             .Shakes(20);
     }
 
+    private static Shape MelonSlice()
+    {
+        static Shape Half(float radius, float depth, Color color) => Extrude(Profile.Sampled(12,
+            t => new Vector2(MathF.Cos(t * MathF.PI) * radius, depth / 10 - MathF.Sin(t * MathF.PI) * radius)), depth)
+            .Paint(color);
+        var pips = Repeat(5, i => MelonPip.Move(0, -0.09f, 0.035f).Turn(z: 30 * i - 60));
+        return Half(0.19f, 0.06f, Palette.Forest) + Half(0.172f, 0.065f, MelonPith) + Half(0.15f, 0.07f, MelonFlesh)
+            + pips + pips.Turn(y: 180);
+    }
+
+    /// <summary>Colours the cut faces of a melon that is centred on the origin, and sows them with pips.</summary>
+    private static Shape CutMelon(Shape faces)
+    {
+        const float pipSpacing = 0.085f;
+        List<Corner> pips = [];
+        foreach (var face in faces.Triangles.Where(face => face.Centre.Length() is > 0.1f and < 0.19f))
+        {
+            if (pips.All(pip => Vector3.Distance(pip.Position, face.Centre) > pipSpacing))
+                pips.Add(new Corner(face.Centre, face.Normal, MelonFlesh));
+        }
+        return faces.Paint(MelonPith).Paint(MelonFlesh, Ball(Vector3.Zero, 0.235f)) + Combine(pips.Select(MelonPip.At));
+    }
+
     public static Obstacle Watermelon()
     {
-        var (flesh, pith, darkRind) = (Color.Hex(0xFF3B55), Color.Hex(0xEAF7C4), Color.Hex(0x17693A));
-        var pip = Ellipsoid(0.011f, 0.019f, 0.006f, sides: 6).Paint(Palette.Ink);
         static float Stripe(Vector3 point) =>
-            MathF.Sin(point.Bearing() * 8 + 0.55f * MathF.Sin(point.Y * 62) + Noise.At(point * 14));
-        static Shape Lay(Shape shape) => shape.Scale(1, 1.22f, 1).Turn(z: 74).Move(0, 0.254f, -0.04f).FacingCamera(past: 18);
+            MathF.Sin(point.Bearing() * 8 + 0.55f * MathF.Sin(point.Y * 56) + Noise.At(point * 14));
+        static Shape Laid(Shape part) =>
+            part.Scale(1, 1.2f, 1).Turn(z: 76).Move(0, 0.272f, -0.03f).FacingCamera(past: 30);
 
-        Shape Cut(Shape face) => face.Paint(pith).Paint(flesh, Ball(Vector3.Zero, 0.215f)) + Combine(
-            from triangle in face.Triangles.Where((_, i) => i % 7 == 0)
-            let point = triangle.Centre
-            where point.Length() < 0.2f
-            select pip.At(new Corner(point, triangle.Normal, flesh)));
-
-        var melon = Sphere(0.25f, sides: 44).Paint(Color.Hex(0x6FCB45)).Paint(darkRind, Stripe);
-        var stalk = Tube(Spline.Through(3, new(0, 0.24f, 0), new(0, 0.28f, 0), new(0.04f, 0.31f, 0), new(0.08f, 0.28f, 0.01f)), 0.014f, 6)
-            .Paint(Palette.Walnut);
-        var slice = Extrude(Profile.Sampled(12, t => new Vector2(MathF.Cos(t * MathF.PI), -MathF.Sin(t * MathF.PI)) * 0.19f), 0.06f);
-        slice = slice.Paint(Palette.Forest).Paint(pith, point => point.AsVector2().Length() - 0.172f, 0.04f)
-                .Paint(flesh, point => point.AsVector2().Length() - 0.148f)
-            + Repeat(5, i => pip.Scale(1, 1, 6).Move(0, -0.095f, 0).Turn(z: 30 * i - 60));
-        var served = slice.Turn(x: -20, z: 12).OnGround().Move(-0.14f, 0, 0.26f).FacingCamera();
-        var scrap = slice.Scale(0.6f).Turn(x: -90).OnGround();
+        var melon = Sphere(0.27f, sides: 40).Paint(Color.Hex(0x6FCB45)).Paint(Color.Hex(0x17693A), Stripe);
+        var curl = Spline.Through(3, new(0, 0.26f, 0), new(0, 0.29f, 0), new(0.04f, 0.31f, 0), new(0.08f, 0.29f, 0));
+        var stalk = Tube(curl, 0.014f, sides: 6).Paint(Palette.Walnut);
+        var slice = MelonSlice().Turn(x: -20, z: 12).OnGround().Move(-0.04f, 0, 0.27f).FacingCamera();
+        var pulp = Heap(0.26f, 0.045f).Paint(MelonFlesh)
+            + MelonSlice().Scale(0.65f).Turn(x: -90).OnGround().Strewn(4, 0.3f, 0.4f)
+            + MelonPip.Turn(x: 90).Move(0, 0.03f, 0).Strewn(14, 0.15f, 0.32f);
 
         return Obstacle.Named("watermelon")
-            .Shape(Lay(melon + stalk) + served, Finish.Glazed)
-            .ShattersInto([.. Fracture.Chunks(melon, 10, Cut).Select(Lay), served])
-            .Throws(Debris.Drops(flesh, Palette.Pink) with { Count = 44, Size = (0.03f, 0.09f) }, Debris.Crumbs(Palette.Ink) with { Count = 16 })
-            .Leaves(Puddle(0.38f, seed: 6).Paint(Palette.Coral) + Heap(0.24f, 0.05f).Paint(flesh) + scrap.Strewn(4, 0.3f, 0.4f)
-                + pip.Turn(x: 90).Scale(1.3f).Move(0, 0.03f, 0).Strewn(16, 0.15f, 0.34f))
+            .Shape(Laid(melon + stalk) + slice, Finish.Plastic)
+            .ShattersInto([.. Fracture.Chunks(melon, 10, CutMelon).Select(Laid), slice])
+            .Throws(Debris.Drops(MelonFlesh, Palette.Coral) with { Count = 44, Size = (0.03f, 0.08f) })
+            .Leaves(Puddle(0.4f, seed: 6).Paint(Color.Hex(0xFF7585)) + pulp)
             .Sounds(Foley.WetFruit)
             .Shakes(60);
     }
 
     public static Obstacle Orange()
     {
-        var (peel, juice) = (Color.Hex(0xFF7F0F), Color.Hex(0xFFB81F));
-        var middle = new Vector3(0, 0.22f, 0);
-        var fruit = Ellipsoid(0.235f, 0.22f, 0.235f, sides: 34).Move(middle).Roughen(0.003f, 0.03f)
-            .Paint(peel).Tint(juice, point => (point.Y - 0.25f) * 2.5f);
-        var pores = Repeat(70, i => Cone(0.007f, 0.002f, sides: 4).Turn(x: 90).Paint(peel.Darker(0.12f))
-            .At(fruit.SurfaceAt(middle, Noise.Direction(i, 90))));
+        var (peel, juice) = (Color.Hex(0xFF7608), Color.Hex(0xFFB81F));
+        var fruit = Ellipsoid(0.235f, 0.205f, 0.235f, sides: 40).OnGround()
+            .Displace(point => 0.0035f * Noise.At(point * 60))
+            .Paint(peel).Tint(juice, point => (point.Y - 0.25f) * 2);
         var leaf = Sweep(
-            Profile.Through((-1, 0.3f), (0, -0.1f), (1, 0.3f), (0, 0.05f)).Scale(0.065f, 0.06f),
-            Spline.Through(3, new(0, 0, 0), new(0, 0.04f, 0.08f), new(0, 0.045f, 0.17f), new(0, 0.02f, 0.25f)),
-            t => 0.05f + MathF.Sin(MathF.PI * t));
-        var sprig = leaf.Turn(y: -80, z: -35).Paint(Palette.Leaf) + leaf.Scale(0.7f).Turn(y: 75, z: 35).Paint(Palette.Forest)
-            + Cylinder(0.016f, 0.05f, sides: 6).Paint(Palette.Walnut).Move(0, -0.02f, 0);
+            Profile.Through((-1, 0.3f), (0, -0.1f), (1, 0.3f), (0, 0.05f)).Scale(0.055f, 0.05f),
+            Spline.Through(3, new(0, 0, 0), new(0, 0.03f, 0.07f), new(0, 0.03f, 0.14f), new(0, 0.01f, 0.21f)),
+            t => 0.05f + MathF.Sin(MathF.PI * t)).Paint(Palette.Leaf.Darker(0.1f));
+        var sprig = leaf.Turn(y: -85, z: -35) + leaf.Scale(0.65f).Turn(y: 120, z: 35)
+            + Cylinder(0.018f, 0.05f, sides: 6).Paint(Palette.Walnut).Move(0, -0.02f, 0);
 
         var segment = Extrude(Profile.Through((0, 0.02f), (-0.036f, 0.116f), (0, 0.124f), (0.036f, 0.116f)), 0.008f)
-            .Turn(x: 90).Move(0, 0.03f, 0).Paint(Palette.Orange.Lighter(0.1f));
-        var slice = Cylinder(0.15f, 0.028f, sides: 20).Paint(peel) + Cylinder(0.134f, 0.031f, sides: 20).Paint(Palette.Cream) + segment.Ring(9);
+            .Turn(x: 90).Move(0, 0.032f, 0).Paint(Palette.Orange.Lighter(0.1f));
+        var slice = Cylinder(0.15f, 0.028f).Paint(peel) + Cylinder(0.134f, 0.031f).Paint(Palette.Cream)
+            + segment.Ring(9);
+        var whole = fruit + sprig.Move(0, 0.41f, 0) + slice.Turn(x: 62).OnGround().Move(-0.13f, 0, 0.22f);
+        var wedge = Ellipsoid(0.085f, 0.03f, 0.04f, sides: 12).Paint(Palette.Orange)
+            .Deform(point => point + new Vector3(0, 0.03f, point.X * point.X * 6));
+        var pip = Ellipsoid(0.014f, 0.01f, 0.026f, sides: 6).Paint(Palette.Cream).Move(0, 0.018f, 0);
 
         return Obstacle.Named("orange")
-            .Shape((fruit + pores + sprig.Move(0, 0.445f, 0) + slice.Turn(x: 62).OnGround().Move(-0.13f, 0, 0.215f)).FacingCamera(), Finish.Plastic)
-            .Dents(Debris.Drops(juice, Palette.Lemon, peel) with { Count = 40, Size = (0.03f, 0.075f) })
-            .Leaks(Debris.Drops(juice, Palette.Lemon) with { Speed = (2.2f, 3.4f), Size = (0.02f, 0.04f) })
-            .Throws(Debris.Chips(peel, Palette.Cream) with { Count = 12 })
-            .Leaves(Puddle(0.44f, seed: 9).Paint(Palette.Gold).Keep(Column(0.16f).Outside()), Finish.Glazed)
+            .Shape(whole.FacingCamera(), Finish.Plastic)
+            .Dents(Debris.Drops(juice, Palette.Lemon, peel) with { Count = 40 }, raggedness: 0.15f)
+            .FlattensTo(0.32f, spread: 1.3f)
+            .Throws(Debris.Chips(peel) with { Count = 12 })
+            .Leaves(Puddle(0.45f, seed: 9).Paint(juice).Keep(Column(0.16f).Outside())
+                + pip.Strewn(8, 0.35f, 0.42f) + wedge.Strewn(6, 0.38f, 0.46f, seed: 2))
             .Sounds(Foley.WetFruit)
             .Shakes(30);
     }

@@ -40,63 +40,82 @@ public static class ToyBox
     public static Obstacle BlockTower()
     {
         const float side = 0.2f;
-        static Shape Block(string letter, Color color, float across, int storey)
-        {
-            var panel = Extrude(Profile.Rectangle(0.155f, 0.155f).Rounded(0.025f, 2, closed: true), 0.004f).Paint(Palette.Cream);
-            var lettered = (panel + Lettering.Write(letter, 0.095f).Paint(color).Move(0, 0, 0.004f)).Move(0, 0, side / 2);
-            var starred = Extrude(Profile.Star(5, 0.07f, 0.034f), 0.006f).Paint(Palette.Cream).Move(0, 0, side / 2);
-            var block = RoundedBox(side, side, side, 0.02f, steps: 1).Paint(color)
-                + lettered.Ring(2) + starred.Turn(y: 90).Ring(4, Vector3.UnitZ);
-            return block.Turn(y: 12).Move(across * 0.235f, (storey + 0.5f) * side, 0);
-        }
+        static Shape Stacked(Shape block, float across, int storey) =>
+            block.Scale(side).Turn(y: 12).Move(across * 0.232f, (storey + 0.5f) * side, 0);
 
         Shape[] blocks =
         [
-            Block("A", Palette.Cherry, 0, storey: 2),
-            Block("B", Palette.Cobalt, 0.5f, storey: 1), Block("C", Palette.Leaf, -0.5f, storey: 1),
-            Block("1", Palette.Orange, 1, storey: 0), Block("2", Palette.Violet, 0, storey: 0),
-            Block("3", Palette.Azure, -1, storey: 0),
+            Stacked(Block("A", Palette.Cherry), 0, storey: 2),
+            Stacked(Block("B", Palette.Orange), 0.5f, storey: 1),
+            Stacked(Block("C", Palette.Leaf), -0.5f, storey: 1),
+            Stacked(Block("1", Palette.Azure), 1, storey: 0),
+            Stacked(Block("2", Palette.Violet), 0, storey: 0),
+            Stacked(Block("3", Palette.Coral), -1, storey: 0),
         ];
+        var splinters = Splinter(Palette.Orange).Strewn(5, 0.1f, 0.38f)
+            + Splinter(Palette.Azure).Strewn(5, 0.1f, 0.38f, seed: 5)
+            + Splinter(Palette.Violet).Strewn(5, 0.1f, 0.38f, seed: 11);
 
         return Obstacle.Named("block_tower")
             .Shape(Combine(blocks), Finish.Plastic)
             .Topples(blocks)
-            .Throws(Debris.Chips(Palette.Cherry, Palette.Cobalt, Palette.Leaf, Palette.Orange), Debris.Sparkles(Palette.Gold))
-            .Leaves(Splinter(Palette.Cherry).Strewn(5, 0.1f, 0.35f) + Splinter(Palette.Azure).Strewn(5, 0.1f, 0.35f, seed: 5))
+            .Throws(Debris.Chips(Palette.Cherry, Palette.Azure, Palette.Leaf), Debris.Sparkles(Palette.Gold))
+            .Leaves(splinters)
             .Sounds(Foley.Wood)
             .Shakes(35);
     }
 
     public static Obstacle Drum()
     {
-        const float radius = 0.25f, height = 0.34f;
-        var shell = Lathe(Profile.Through((radius, 0.03f), (radius, height)).Divided(0.03f), sides: 32).Paint(Palette.Cherry);
-        var hoop = Lathe(Profile.Through((0.235f, 0), (0.275f, 0), (0.275f, 0.06f), (0.235f, 0.06f), (0.235f, 0))
-            .Rounded(0.014f, 1), sides: 32).Paint(Palette.Cobalt);
-        var cord = Tube(Spline.Sampled(7, t => new Vector3(t * radius * MathF.PI / 7, 0.06f + t * 0.25f, 0.004f)), 0.012f, sides: 5)
-            .Wrap(radius).Paint(Palette.Cream);
-        var stud = Sphere(0.022f, sides: 6).Paint(Palette.Gold).Move(0, 0.068f, 0.265f);
-        var darkInside = Cylinder(radius, 0.002f).Paint(Palette.Ink).Move(0, height - 0.05f, 0);
-        var body = shell + hoop + hoop.Move(0, height - 0.04f, 0) + darkInside
-            + (cord.Mirrored() + stud + stud.Move(0, 0.225f, 0).Turn(y: 180f / 7)).Ring(7);
+        const float radius = 0.25f, height = 0.36f;
+        var shell = Lathe(Profile.Through((radius, 0.03f), (radius, height)).Divided(0.03f)).Paint(Palette.Cherry);
+        var hoop = Torus(radius, 0.025f, tubeSides: 8).Scale(1, 1.3f, 1).OnGround().Paint(Palette.Gold);
+        var slant = Spline.Sampled(7, t => new Vector3(t * radius * MathF.PI / 7, 0.06f + t * 0.26f, 0.004f));
+        var cord = Tube(slant, 0.012f, sides: 5).Wrap(radius).Paint(Palette.Cream);
+        var stud = Sphere(0.024f, sides: 6).Paint(Palette.Cobalt).Move(0, 0.075f, 0.262f);
+        var lacing = (cord.Mirrored() + stud + stud.Move(0, 0.235f, 0).Turn(y: 180f / 7)).Ring(7);
+        var hollow = Cylinder(radius, 0.002f).Paint(Palette.Cherry.Darker(0.6f)).Move(0, height - 0.05f, 0);
+        var body = shell + hoop + hoop.Move(0, height - 0.04f, 0) + lacing + hollow;
+        Shape Skin(float split) => DrumSkin(split).Scale(radius).Move(0, height, 0);
 
-        // The skin is cut into flaps beforehand, which curl back when it splits.
-        Shape Skin(float split) => Repeat(8, flap => Surface(3, 3, (across, inward) =>
+        var stick = Cylinder(0.017f, 0.42f, sides: 8).Paint(Palette.Teal).Move(0, -0.21f, 0)
+            + Sphere(0.046f, sides: 12).Paint(Palette.Cherry).Move(0, 0.21f, 0);
+        var crossed = Combine(
+            stick.Turn(x: -66, y: 52).Move(0, height + 0.1f, 0),
+            stick.Turn(x: -66, y: -52).Move(0, height + 0.1f, 0)).FacingCamera();
+        var dropped = stick.Turn(x: -86, y: 105).Move(-0.16f, 0.03f, 0.6f)
+            + stick.Turn(x: -86, y: -13).Move(0.46f, 0.03f, 0.22f);
+
+        var bulging = Pressed(height: 0.14f, lean: 0.27f, (point, level) =>
         {
-            var rim = Rotation.About(Vector3.UnitY, 45 * (flap + across)).Rotate(Vector3.UnitZ);
-            var tip = Rotation.About(Vector3.UnitY, 45 * (flap + 0.5f)).Rotate(Vector3.UnitZ) * Noise.Range(0.11f, 0.17f, flap);
-            return Vector3.Lerp(rim * radius, tip * split, inward) + Vector3.UnitY * (height + split * inward * inward * 0.14f);
-        })).Paint(Palette.Cream.Darker(0.04f));
-
-        var stick = Cylinder(0.016f, 0.42f, sides: 8).Paint(Palette.Gold) + Sphere(0.045f, sides: 12).Paint(Palette.Cherry).Move(0, 0.42f, 0);
-        var crossed = stick.Move(0, -0.21f, 0).Turn(x: -62, y: 52).Move(0, height + 0.115f, 0).Mirrored().FacingCamera();
-        var dropped = stick.Move(0, -0.21f, 0).Turn(x: 86, y: 14).Move(0.42f, 0.03f, 0.12f).Mirrored();
+            var swell = 1 + MathF.Sin(level * MathF.PI) * (0.24f + 0.1f * MathF.Sin(point.Bearing() * 7));
+            return point * new Vector3(swell, 1 + 0.2f * MathF.Sin(point.Bearing() * 3), swell);
+        });
 
         return Obstacle.Named("drum")
             .Shape(body + Skin(split: 0) + crossed, Finish.Plastic)
-            .CrushesInto(_ => Concertina(folds: 2, height: 0.125f)(body + Skin(split: 1)) + dropped)
-            .Throws(Debris.Confetti(Palette.Cream, Palette.Cherry, Palette.Cobalt), Debris.Sparkles(Palette.Gold))
+            .CrushesInto(_ => bulging(body + Skin(split: 1)) + dropped)
+            .Throws(Debris.Confetti(Palette.Cream, Palette.Cherry, Palette.Gold), Debris.Sparkles(Palette.Gold))
             .Sounds(Foley.Plastic)
             .Shakes(45);
     }
+
+    /// <summary>An alphabet block, one unit wide, with its letter front and back and stars all round.</summary>
+    private static Shape Block(string letter, Color color)
+    {
+        var panel = Extrude(Profile.Rectangle(0.78f, 0.78f).Rounded(0.12f, 2, closed: true), 0.02f).Paint(Palette.Snow)
+            + Lettering.Write(letter, 0.46f, weight: 0.28f).Paint(color.Darker(0.1f)).Move(0, 0, 0.02f);
+        var star = Extrude(Profile.Star(5, 0.34f, 0.17f), 0.03f).Paint(Palette.Cream);
+        return RoundedBox(1, 1, 1, 0.1f).Paint(color)
+            + panel.Move(0, 0, 0.5f).Ring(2)
+            + star.Move(0, 0, 0.5f).Turn(y: 90).Ring(4, Vector3.UnitZ);
+    }
+
+    /// <summary>A disc one unit in radius, made of flaps that curl back as the split goes from 0 to 1.</summary>
+    private static Shape DrumSkin(float split) => Repeat(8, flap => Surface(3, 3, (across, inward) =>
+    {
+        Vector3 Rim(float share) => Rotation.About(Vector3.UnitY, 45 * (flap + share)).Rotate(Vector3.UnitZ);
+        var tip = Rim(0.5f) * split * Noise.Range(0.3f, 0.6f, flap);
+        return Vector3.Lerp(Rim(across), tip, inward) + Vector3.UnitY * split * inward * inward * 0.4f;
+    })).Paint(Palette.Cream.Darker(0.04f));
 }
