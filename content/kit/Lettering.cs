@@ -9,11 +9,28 @@ public static class Lettering
     // A stroke visits places laid out like a number pad, 7 8 9 along the top, and rounds the corners that it passes.
     private static readonly Dictionary<char, string> Strokes = new()
     {
-        ['A'] = "1793 46", ['B'] = "17 7964 4631", ['C'] = "9713", ['D'] = "17 7931", ['E'] = "97 71 13 46",
-        ['F'] = "97 71 46", ['G'] = "97136 65", ['H'] = "71 93 46", ['N'] = "17 73 39", ['Q'] = "479314 53",
-        ['R'] = "17 7964 53", ['S'] = "974631", ['T'] = "79 82", ['U'] = "7139", ['V'] = "72 29",
-        ['W'] = "71 15 53 39", ['X'] = "73 91", ['Y'] = "75 95 52", ['Z'] = "79 91 13",
-        ['1'] = "78 82 13", ['2'] = "79641 13", ['3'] = "7965 5631",
+        ['A'] = "1793 46",
+        ['B'] = "17 7964 4631",
+        ['C'] = "9713",
+        ['D'] = "17 7931",
+        ['E'] = "97 71 13 46",
+        ['F'] = "97 71 46",
+        ['G'] = "97136 65",
+        ['H'] = "71 93 46",
+        ['N'] = "17 73 39",
+        ['Q'] = "479314 53",
+        ['R'] = "17 7964 53",
+        ['S'] = "974631",
+        ['T'] = "79 82",
+        ['U'] = "7139",
+        ['V'] = "72 29",
+        ['W'] = "71 15 53 39",
+        ['X'] = "73 91",
+        ['Y'] = "75 95 52",
+        ['Z'] = "79 91 13",
+        ['1'] = "78 82 13",
+        ['2'] = "79641 13",
+        ['3'] = "7965 5631",
     };
 
     /// <param name="weight">The width of the strokes, as a share of the height.</param>
@@ -37,5 +54,6 @@ public static class Lettering
         });
     }
 
-    private static Vector2 OnPad(char digit) => new Vector2(((digit - '1') % 3 - 1) * Aspect, (digit - '1') / 3 - 1) / 2;
+    private static Vector2 OnPad(char digit) =>
+        new Vector2(((digit - '1') % 3 - 1) * Aspect, (digit - '1') / 3 - 1) / 2;
 }

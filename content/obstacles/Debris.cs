@@ -47,27 +47,46 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
     /// <summary>Stars that shoot out and wink away.</summary>
     public static Debris Sparkles(params Color[] colors) => new(Star, colors)
     {
-        Count = 10, Size = (0.08f, 0.14f), Speed = (2, 3.2f), Lifetime = (0.45f, 0.75f), Gravity = 0, Drag = 4.5f,
+        Count = 10,
+        Size = (0.08f, 0.14f),
+        Speed = (2, 3.2f),
+        Lifetime = (0.45f, 0.75f),
+        Gravity = 0,
+        Drag = 4.5f,
     };
 
     /// <summary>A cloud of dust or smoke that billows out and dwindles.</summary>
     public static Debris Puffs(params Color[] colors) => new(Puff, colors)
     {
-        Count = 26, Size = (0.09f, 0.2f), Speed = (0.7f, 2.1f), Lifetime = (0.45f, 0.9f), Cone = 105, Gravity = -0.4f,
-        Drag = 5, Spin = 0, SizeOverLife = Curve.Through((0, 0.6f), (0.15f, 1), (0.5f, 0.75f), (1, 0)),
+        Count = 26,
+        Size = (0.09f, 0.2f),
+        Speed = (0.7f, 2.1f),
+        Lifetime = (0.45f, 0.9f),
+        Cone = 105,
+        Gravity = -0.4f,
+        Drag = 5,
+        Spin = 0,
+        SizeOverLife = Curve.Through((0, 0.6f), (0.15f, 1), (0.5f, 0.75f), (1, 0)),
     };
 
     /// <summary>Drifts upward and pops.</summary>
     public static Debris Bubbles(params Color[] colors) => Drops(colors) with
     {
-        Count = 18, Size = (0.04f, 0.11f), Gravity = -0.7f, Drag = 3.5f,
+        Count = 18,
+        Size = (0.04f, 0.11f),
+        Gravity = -0.7f,
+        Drag = 3.5f,
         SizeOverLife = Curve.Through((0, 0.3f), (0.2f, 0.9f), (0.95f, 1.1f), (1, 0)),
     };
 
     /// <summary>Spreads a shape out from the emitter and leaves it there, untouched by the obstacle's scale.</summary>
     internal static Debris Lasting(Mesh mark) => new(mark, [Color.White])
     {
-        Count = 1, Size = 1, Speed = 0, Gravity = 0, Lifetime = 100,
+        Count = 1,
+        Size = 1,
+        Speed = 0,
+        Gravity = 0,
+        Lifetime = 100,
         SizeOverLife = Curve.Through((0, 0.45f), (0.0007f, 0.85f), (0.0015f, 0.97f), (0.003f, 1)),
     };
 

@@ -16,7 +16,7 @@ public static class FruitStall
     {
         var (peel, flesh) = (Color.Hex(0xFFD92E), Color.Hex(0xF0DFA0));
         var girth = Curve.Through(
-            (0.12f, 0.02f), (0.28f, 0.058f), (0.43f, 0.076f), (0.57f, 0.08f), 
+            (0.12f, 0.02f), (0.28f, 0.058f), (0.43f, 0.076f), (0.57f, 0.08f),
             (0.72f, 0.076f), (0.88f, 0.055f), (1, 0.016f));
         var spine =
             Spline.Through(7, new(0, 0, 0), new(-0.1f, -0.21f, 0), new(-0.34f, -0.31f, 0), new(-0.6f, -0.2f, 0));
