@@ -24,6 +24,5 @@ public static class Obstacles
     private static Obstacle Describe(string name) =>
         Array.Find(Makers,
             make => make.Method.Name.Equals(name.Replace("_", ""), StringComparison.OrdinalIgnoreCase))?.Invoke()
-        ?? Named("soda_can") with { Name = name } // STAND-IN
         ?? throw new InvalidOperationException($"No obstacle is described as {name}.");
 }
