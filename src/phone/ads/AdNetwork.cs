@@ -82,7 +82,13 @@ public sealed class AdNetwork
         if (!_showing.Remove(format, out var ad))
             return;
 
-        ad.View.Destroy();
-        _clock.CallBack(ad.Closed);
+        _clock.CallBack(() =>
+        {
+            ad.Closed();
+
+            // A reward takes two turns of the main thread's queue. Until then the faded card must go on taking
+            // clicks, or the screen behind it could be answered twice.
+            MainThread.Enqueue(() => MainThread.Enqueue(ad.View.Destroy));
+        });
     }
 }

@@ -37,4 +37,25 @@ public sealed class AdsInGameTests
         Assert.Equal(2, LevelManager.Instance.GetLv());
         Assert.Equal(3 * GameDataConfig.Instance.GetSceneLvUpRevenue(), OwedGold.Total);
     }
+
+    [Fact]
+    public void Tapping_right_through_a_video_takes_the_level_up_once()
+    {
+        using var game = TestGame.Start(Save.Fresh.WithFullExperience());
+        game.Run(seconds: 1);
+        game.Click(Controls.LevelUp);
+        game.Run(seconds: 1);
+        game.Click(Controls.TripleReward);
+
+        var plainReward = game.Find<LevelUPViewComponent>().btn_close.RectTransform.ScreenRect.Center;
+        game.RunUntil(() =>
+        {
+            game.Runtime.Input.PressPointer(plainReward);
+            game.Runtime.Input.ReleasePointer(plainReward);
+            return !game.IsShowing<LevelUPViewComponent>();
+        });
+        game.Run(seconds: 1);
+
+        Assert.Equal(2, LevelManager.Instance.GetLv());
+    }
 }
