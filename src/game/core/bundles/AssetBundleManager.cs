@@ -73,6 +73,7 @@ public class AssetBundleManager : Component
         var loader = CreateLoader(FileNameOf(path), path);
         loader.prority = prority;
         loader.onComplete += handler;
+        loader.askedInFrame = Time.FrameCount;
         _isCurrentLoading = true;
         _nonCompleteLoaderSet.Add(loader);
         _thisTimeLoaderSet.Add(loader);
@@ -240,8 +241,8 @@ public class AssetBundleManager : Component
 
         // A copy, because a loader that is complete runs its handlers at once, and they may ask for more.
         var newcomers = ListPool<AssetBundleLoader>.Get();
-        newcomers.AddRange(_nonCompleteLoaderSet);
-        _nonCompleteLoaderSet.Clear();
+        newcomers.AddRange(_nonCompleteLoaderSet.Where(loader => loader.askedInFrame < Time.FrameCount));
+        _nonCompleteLoaderSet.ExceptWith(newcomers);
         _currentLoadQueue.UnionWith(newcomers);
         _progress = new AssetBundleLoadProgress { total = _currentLoadQueue.Count };
         foreach (var loader in newcomers)

@@ -12,6 +12,9 @@ public abstract class AssetBundleLoader : IComparable<AssetBundleLoader>
     public AssetBundleManager bundleManager = null!;
     public LoadState state;
 
+    /// <summary>It starts on a later frame than this, so that nobody is answered in the frame of asking.</summary>
+    internal long askedInFrame;
+
     protected AssetBundleLoader[]? depLoaders;
 
     private int _prority;
