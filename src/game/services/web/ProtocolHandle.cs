@@ -3,6 +3,7 @@ namespace Crunchway.Services;
 /// <summary>Hands each request to the handler registered under its protocol id.</summary>
 public sealed class ProtocolHandle : Singleton<ProtocolHandle>
 {
+    private readonly List<object> aaa = [];
     private readonly Dictionary<uint, object> _dic = [];
 
     /// <summary>The first handler of an id keeps it.</summary>

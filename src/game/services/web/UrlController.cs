@@ -17,6 +17,8 @@ public sealed class UrlController : Component
     /// <summary>The seconds after which a request counts as unanswered.</summary>
     public float TimeLimit = 10;
 
+    private readonly Dictionary<string, string> _postData = [];
+
     public void Init() => Instance = this;
 
     public void GetServerTime(Action<string> action)

@@ -12,6 +12,9 @@ public sealed partial class TopOnSDK : ListingBackEnd
     private static InterstitalCallback? _interstitialCallback;
     private static UpArpuCallbackListener? callbackListener;
 
+    // Never bound: the plugin reports through listeners of its own.
+    private readonly RequestCallback mSDKCallbackListener = new();
+
     private static IMediationPlugin Plugin => Device.Mediation;
 
     public override void Init(AdArgs args, Action<bool, string>? callback)
