@@ -12,9 +12,15 @@ public sealed class Probe : Component
 
     public List<string> Contacts { get; } = [];
 
+    public Action? OnWake { get; set; }
+
     public Action? OnUpdate { get; set; }
 
-    protected override void Awake() => Steps.Add("wake");
+    protected override void Awake()
+    {
+        Steps.Add("wake");
+        OnWake?.Invoke();
+    }
 
     protected override void OnEnable() => Steps.Add("enable");
 

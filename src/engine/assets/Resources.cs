@@ -3,7 +3,7 @@ namespace Crunchway.Engine;
 /// <summary>The few templates and assets that are built in and read at once, without the bundle manager.</summary>
 public static class Resources
 {
-    /// <summary>Null when it is missing, damaged or of another type. A component is taken from a template's root.</summary>
+    /// <summary>Null when missing, damaged or of another type. A component comes from a template's root.</summary>
     public static T? Load<T>(string path) where T : EngineObject
     {
         var loaded = Runtime.Current.Assets.Resources;

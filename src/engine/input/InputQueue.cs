@@ -14,7 +14,13 @@ public sealed class InputQueue
 
     internal bool MultiTouchEnabled { get; set; }
 
-    public void MovePointer(Vector2 position) => _waiting.Add(new InputEvent(PointerMove, position));
+    public void MovePointer(Vector2 position)
+    {
+        // A mouse may report a thousand moves a second, and each would cost a search of the canvases.
+        if (_waiting is [.., { Kind: PointerMove }])
+            _waiting.RemoveAt(_waiting.Count - 1);
+        _waiting.Add(new InputEvent(PointerMove, position));
+    }
 
     public void PressPointer(Vector2 position) => _waiting.Add(new InputEvent(PointerDown, position));
 

@@ -1,8 +1,10 @@
 namespace Crunchway.Engine;
 
-/// <summary>Draws the particles of its object's system in the world: flat toward the camera, or as lit, tumbling solids.</summary>
+/// <summary>Draws its object's particles in the world: flat toward the camera, or as lit, tumbling solids.</summary>
 public sealed class ParticleRenderer : Renderer
 {
+    private const int LeastRoom = 16;
+
     private static readonly Mesh Quad = new()
     {
         Vertices = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
@@ -79,7 +81,8 @@ public sealed class ParticleRenderer : Renderer
             return _mesh;
 
         _mesh?.Destroy();
-        var room = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(particleCount, Math.Min(16, System.MaxParticles)));
+        var needed = Math.Max(particleCount, Math.Min(LeastRoom, System.MaxParticles));
+        var room = (int)BitOperations.RoundUpToPowerOf2((uint)needed);
         var uv = System.Sprite?.Uv ?? Rect.Unit;
         return _mesh = new Mesh
         {

@@ -5,7 +5,7 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Crunchway.Engine;
 
-/// <summary>A solid collider in the simulation: it follows its transform, or, once free, its transform follows it.</summary>
+/// <summary>A solid collider in the simulation: it follows its transform or, once free, leads it.</summary>
 internal sealed class Solid
 {
     // The solver fails on a shape without volume, which is what an object scaled flat would be.
@@ -96,7 +96,7 @@ internal sealed class Solid
             _body.Orientation = Collider.Transform.WorldRotation;
     }
 
-    /// <summary>Puts the object between the body's last two poses, so that it moves smoothly at any frame rate.</summary>
+    /// <summary>Puts the object between the body's last two poses, to move smoothly at any frame rate.</summary>
     public void Show(float fraction)
     {
         if (!IsFree || _driver!.IsKinematic)

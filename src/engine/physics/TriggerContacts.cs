@@ -1,6 +1,6 @@
 namespace Crunchway.Engine;
 
-/// <summary>Finds the colliders whose bounds have entered a trigger's since the last step, and tells both sides.</summary>
+/// <summary>Finds the colliders that have entered a trigger's bounds since the last step, and tells both.</summary>
 internal sealed class TriggerContacts
 {
     // Up to this far in a step, a collider has travelled and meets what lies on its way. Beyond, it has jumped.
@@ -47,7 +47,7 @@ internal sealed class TriggerContacts
         _entered.Clear();
     }
 
-    /// <summary>Whether the boxes overlapped at any time while <paramref name="b"/> made its move against the other.</summary>
+    /// <summary>Whether the boxes overlapped at any time while the second made its move against the first.</summary>
     private static bool Met(Bounds a, Bounds b, Vector3 move)
     {
         if (move.LengthSquared() > MaxSweep * MaxSweep)
@@ -64,7 +64,8 @@ internal sealed class TriggerContacts
                 continue;
             }
 
-            var (first, second) = ((offset[axis] - reach[axis]) / move[axis], (offset[axis] + reach[axis]) / move[axis]);
+            var first = (offset[axis] - reach[axis]) / move[axis];
+            var second = (offset[axis] + reach[axis]) / move[axis];
             (from, until) = (Math.Max(from, Math.Min(first, second)), Math.Min(until, Math.Max(first, second)));
         }
         return from <= until;
@@ -76,7 +77,8 @@ internal sealed class TriggerContacts
             return;
 
         collider.SceneObject.Send(Step.OnTriggerEnter, other);
-        if (collider.SceneObject.GetComponentInParent<RigidBody>()?.SceneObject is { } body && body != collider.SceneObject)
+        var body = collider.SceneObject.GetComponentInParent<RigidBody>()?.SceneObject;
+        if (body is not null && body != collider.SceneObject)
             body.Send(Step.OnTriggerEnter, other);
     }
 }

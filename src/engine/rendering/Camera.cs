@@ -1,6 +1,6 @@
 namespace Crunchway.Engine;
 
-/// <summary>Looks along its z axis. Cameras draw in order of <see cref="Depth"/>, and the canvases over them all.</summary>
+/// <summary>Looks along its z axis. Cameras draw in order of <see cref="Depth"/>, under the canvases.</summary>
 public sealed class Camera : Component
 {
     public bool Orthographic;

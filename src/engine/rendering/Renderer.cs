@@ -16,8 +16,8 @@ public abstract class Renderer : Component
         get
         {
             if (_ownMaterial is null || _ownMaterial != SharedMaterial)
-                SharedMaterial = _ownMaterial = SharedMaterial?.Instantiate() ?? new Material { Shader = DefaultShader };
-            return _ownMaterial;
+                _ownMaterial = SharedMaterial?.Instantiate() ?? new Material { Shader = DefaultShader };
+            return SharedMaterial = _ownMaterial;
         }
         set => SharedMaterial = _ownMaterial = value;
     }

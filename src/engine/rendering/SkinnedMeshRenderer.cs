@@ -17,8 +17,6 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     private float[] Weights => _weights ??= new float[SharedMesh.BlendShapes.Length];
 
-    public float GetBlendShapeWeight(int index) => Weights[index];
-
     public void SetBlendShapeWeight(int index, float weight)
     {
         _isStale |= Weights[index] != weight;

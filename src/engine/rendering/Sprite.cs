@@ -13,9 +13,9 @@ public sealed class Sprite : Asset
     /// <summary>The pixels at the left, bottom, right and top that a sliced image does not stretch.</summary>
     public Vector4 Border;
 
-    public Rect Uv => Texture is null
-        ? Rect.Unit
-        : new Rect(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+    public Rect Uv => Texture is { Width: var width, Height: var height }
+        ? new Rect(Rect.X / width, Rect.Y / height, Rect.Width / width, Rect.Height / height)
+        : Rect.Unit;
 
     /// <summary>The whole of a texture, under its name.</summary>
     public static Sprite Of(Texture texture) =>

@@ -81,7 +81,7 @@ public abstract class Component : EngineObject
 
     internal bool Overrides(Step step) => (_overriddenSteps & (1 << (int)step)) != 0;
 
-    /// <summary>Wakes, enables or disables to match the object. Any of those steps may change the state again.</summary>
+    /// <summary>Wakes, enables or disables to match the object. Each step may change the state again.</summary>
     internal void FollowActiveState()
     {
         if (SceneObject.ActiveInHierarchy && !_isAwake)

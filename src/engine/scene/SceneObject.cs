@@ -24,9 +24,6 @@ public sealed class SceneObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>Part of a template: it can be read and copied, but its components never run.</summary>
-    public bool IsTemplate => !Transform.Root.SceneObject.IsSceneRoot;
-
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy { get; private set; }
@@ -172,7 +169,15 @@ public sealed class SceneObject : EngineObject
     {
         for (var i = 0; i < _components.Count; i++)
             _components[i].FollowActiveState();
-        for (var i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].SceneObject.NotifyComponents();
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.SceneObject.NotifyComponents();
+
+            // A step has moved it or a sibling. Starting over skips nobody, and telling one twice does nothing.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 }

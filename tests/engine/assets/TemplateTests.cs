@@ -65,7 +65,8 @@ public sealed class TemplateTests
         var part = root.AddChild("part");
         part.Transform.LocalPosition = Vector3.UnitY;
         part.SetActive(false);
-        root.AddComponent(new Probe { Target = part.Transform, Meshes = [_mesh, _mesh], Curve = Curve.Linear(0, 1, 1, 3) });
+        root.AddComponent(
+            new Probe { Target = part.Transform, Meshes = [_mesh, _mesh], Curve = Curve.Linear(0, 1, 1, 3) });
         return root;
     }
 }

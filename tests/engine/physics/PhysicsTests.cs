@@ -33,10 +33,12 @@ public sealed class PhysicsTests
     [InlineData(0.1f, 0, 1)]
     [InlineData(3.5f, 1, 1)]
     [InlineData(50, 1, 0)]
-    public void A_trigger_meets_what_travels_through_it_once_but_not_what_jumps_over(float stride, float height, int contacts)
+    public void A_trigger_meets_what_travels_through_it_once_but_not_what_jumps_over(
+        float stride, float height, int contacts)
     {
         using var world = new EmptyWorld();
-        var gate = Box("gate", new Vector3(0, 0, 2), new Vector3(1, 1, 0.1f), isTrigger: true).SceneObject.AddComponent<Probe>();
+        var gate = Box("gate", new Vector3(0, 0, 2), new Vector3(1, 1, 0.1f), isTrigger: true)
+            .SceneObject.AddComponent<Probe>();
         var vehicle = new SceneObject("vehicle").AddComponent<Probe>();
         vehicle.SceneObject.AddComponent(new RigidBody { IsKinematic = true });
         var wheel = Box("wheel", Vector3.Zero, new Vector3(0.5f));

@@ -25,6 +25,21 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_child_that_moves_out_as_it_wakes_leaves_no_sibling_asleep()
+    {
+        using var world = new EmptyWorld();
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        var mover = parent.AddChild("mover").AddComponent<Probe>();
+        var sibling = parent.AddChild("sibling").AddComponent<Probe>();
+        mover.OnWake = () => mover.Transform.SetParent(new SceneObject("elsewhere").Transform);
+
+        parent.SetActive(true);
+
+        Assert.Equal(["wake", "enable"], sibling.Steps);
+    }
+
+    [Fact]
     public void A_callback_that_throws_is_logged_and_the_frame_goes_on()
     {
         var world = new EmptyWorld();
@@ -41,7 +56,8 @@ public sealed class SceneTests
     {
         using var world = new EmptyWorld();
         var parent = new SceneObject("parent").Transform;
-        (parent.LocalPosition, parent.LocalRotation, parent.LocalScale) = (new(1, 0, 0), Rotation.Euler(0, 90, 0), new(2));
+        (parent.LocalPosition, parent.LocalScale) = (new(1, 0, 0), new(2));
+        parent.LocalRotation = Rotation.Euler(0, 90, 0);
         var child = new SceneObject("child").Transform;
         child.Position = new Vector3(5, 0, 0);
 

@@ -9,7 +9,8 @@ public sealed class TimeTests
     {
         using var world = new EmptyWorld();
         var owner = new SceneObject("owner").AddComponent<Probe>();
-        var (scaled, real) = (owner.StartRoutine(Await(Wait.Seconds(1))), owner.StartRoutine(Await(Wait.RealSeconds(1))));
+        var scaled = owner.StartRoutine(Await(Wait.Seconds(1)));
+        var real = owner.StartRoutine(Await(Wait.RealSeconds(1)));
         var timer = Timer.Register(1, null);
         Time.Scale = 0;
         world.Run(1.1f);

@@ -9,7 +9,8 @@ internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
     public Frame Build(Stage stage, float pixelScale)
     {
         _frame.Lighting = stage.Lighting ?? _frame.Lighting;
-        _frame.Shadow = stage.Projector is { } projector && projector.Material.GetTexture(Shader.ShadowTexture) is { } map
+        var projector = stage.Projector;
+        _frame.Shadow = projector?.Material.GetTexture(Shader.ShadowTexture) is { } map
             ? new ShadowProjection(map, projector.ViewProjection, projector.Material.Color)
             : null;
 

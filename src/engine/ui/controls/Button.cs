@@ -27,8 +27,6 @@ public sealed class Button : RectComponent, IPointerDownHandler, IPointerUpHandl
         set => _image = value;
     }
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public void OnPointerDown(PointerEvent pointer) => _isHeld = Interactable;
 
     public void OnPointerUp(PointerEvent pointer)
