@@ -87,7 +87,7 @@ public sealed class AdNetwork
             ad.Closed();
 
             // A reward takes two turns of the main thread's queue. Until then the faded card must go on taking
-            // clicks, or the screen behind it could be answered twice.
+            // clicks, or one could close the screen behind it and forfeit the reward.
             MainThread.Enqueue(() => MainThread.Enqueue(ad.View.Destroy));
         });
     }

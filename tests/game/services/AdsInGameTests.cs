@@ -39,7 +39,7 @@ public sealed class AdsInGameTests
     }
 
     [Fact]
-    public void Tapping_right_through_a_video_takes_the_level_up_once()
+    public void Tapping_right_through_a_video_does_not_forfeit_the_triple_reward()
     {
         using var game = TestGame.Start(Save.Fresh.WithFullExperience());
         game.Run(seconds: 1);
@@ -54,8 +54,7 @@ public sealed class AdsInGameTests
             game.Runtime.Input.ReleasePointer(plainReward);
             return !game.IsShowing<LevelUPViewComponent>();
         });
-        game.Run(seconds: 1);
 
-        Assert.Equal(2, LevelManager.Instance.GetLv());
+        Assert.Equal(3 * GameDataConfig.Instance.GetSceneLvUpRevenue(), OwedGold.Total);
     }
 }
