@@ -7,8 +7,8 @@ namespace Crunchway.Content;
 
 public static class Beach
 {
-    private static readonly Color DrySand = Color.Hex(0xF5C242);
-    private static readonly Color WetSand = Color.Hex(0xC98A2B);
+    private static readonly Color DrySand = Color.Hex(0xFFD262);
+    private static readonly Color WetSand = Color.Hex(0xDE9A3A);
     private static readonly Color Seawater = Color.Hex(0x3FC1E8);
 
     public static Func<Obstacle>[] All => [BeachBall, Sandcastle, Jellyfish];
@@ -16,17 +16,22 @@ public static class Beach
     public static Obstacle BeachBall()
     {
         const float radius = 0.265f;
-        Color[] panels = [Palette.Cherry, Palette.Snow, Palette.Cobalt, Palette.Lemon, Palette.Leaf, Palette.Snow];
+        var white = Palette.Snow.Darker(0.05f);
+        Color[] panels = [Palette.Azure, white, Palette.Leaf, Palette.Lemon, white, Palette.Cherry];
         var panel = Surface(6, 18, (around, up) => Rotation.Euler(90 - 180 * up, 60 * around, 0).Rotate(Vector3.UnitZ));
         var skin = Repeat(panels.Length, i => panel.Paint(panels[i]).Turn(y: 60 * i)).Smoothed().Scale(radius)
-            .Paint(Palette.Snow, Column(0.065f));
-        var valve = Cylinder(0.024f, 0.022f, bevel: 0.008f, sides: 10).Paint(Palette.Cherry).Move(0, radius - 0.004f, 0);
+            .Paint(white, Column(0.065f));
+        var valve = Cylinder(0.024f, 0.022f, bevel: 0.008f, sides: 10).Paint(Palette.Cherry).Move(0, 0.26f, 0);
+        var ball = skin + valve;
+        var limp = ball.Scale(1.3f).Trodden(0.09f).Smoothed();
 
         return Obstacle.Named("beach_ball")
-            .Shape((skin + valve).Turn(x: 38).Move(0, radius, 0).FacingCamera(past: -30), Finish.Plastic)
-            .Inflates(swell: 9)
-            .FlattensTo(0.2f, spread: 1.55f)
-            .Throws(Debris.Puffs(Palette.Snow) with { Count = 10, Speed = (2, 3.5f) }, Debris.Confetti(panels))
+            .Shape(ball.Turn(x: 38).Move(0, radius, 0).FacingCamera(past: -30), Finish.Plastic)
+            .Inflates(swell: 18)
+            .GivesAt(0.42f)
+            .FlattensTo(0.06f, spread: 0.7f)
+            .Throws(Debris.Confetti(panels) with { Count = 30 }, Debris.Sparkles(Palette.Snow))
+            .Leaves(limp.FacingCamera(past: -30))
             .Sounds(Foley.Rubber)
             .Shakes(30);
     }
@@ -47,16 +52,18 @@ public static class Beach
             + Extrude(Profile.Through((0, 0.105f), (-0.19f, 0.16f), (0, 0.215f)), 0.012f).Paint(Palette.Cherry);
         var starfish = Extrude(Profile.Star(5, 0.085f, 0.034f).Rounded(0.018f, 2, closed: true), 0.024f)
             .Paint(Palette.Coral).Turn(x: -70).Move(-0.08f, 0.035f, 0.26f);
+        var castle = moat + sand + gate + windows + flag.Move(0, 0.41f, 0) + starfish;
 
         var dune = Heap(0.36f, 0.08f).Paint(DrySand).Mottle(WetSand, 0.09f, 0.7f);
         var stump = Tower(0.075f, 0.09f, merlons: 5).Paint(DrySand).Tint(WetSand, point => 1 - point.Y * 10);
-        var ruins = dune + stump.Turn(z: -20).Move(0.35f, 0, -0.1f) + stump.Turn(z: 25).Move(-0.35f, 0, 0.12f)
+        var ruins = moat.Scale(1.3f, 1, 1.3f) + dune
+            + stump.Turn(z: -20).Move(0.34f, 0, -0.02f) + stump.Turn(z: 25).Move(-0.35f, 0, 0.12f)
             + Box(0.055f, 0.05f, 0.045f).Turn(x: 20).Move(0, 0.02f, 0).Paint(WetSand).Strewn(14, 0.22f, 0.45f)
-            + flag.Turn(x: -84, y: 70).Move(0.2f, 0.07f, 0.1f) + starfish.Move(0.36f, 0, 0);
+            + flag.Turn(z: -28).FacingCamera().Move(0.36f, 0, -0.18f) + starfish.Move(0.38f, 0.01f, -0.05f);
 
         return Obstacle.Named("sandcastle")
-            .Shape((moat + sand + gate + windows + flag.Move(0, 0.41f, 0) + starfish).FacingCamera(past: -18), Finish.Matte)
-            .CrumblesInto(Debris.Puffs(DrySand, Palette.Sand) with { Count = 34 })
+            .Shape(castle.FacingCamera(past: -18), Finish.Matte)
+            .CrumblesInto(Debris.Puffs(DrySand, Palette.Sand) with { Count = 44, Size = (0.06f, 0.15f) })
             .Throws(Debris.Crumbs(DrySand, WetSand) with { Count = 60, Size = (0.025f, 0.07f) })
             .Leaves(ruins)
             .Sounds(Foley.Sand)
@@ -66,18 +73,21 @@ public static class Beach
     public static Obstacle Jellyfish()
     {
         var jelly = Color.Hex(0xF26BC8);
-        var bell = Lathe(Profile.Smooth(3,
-                (0, 0.2f), (0.19f, 0.185f), (0.245f, 0.22f), (0.22f, 0.33f), (0.13f, 0.415f), (0, 0.44f)), sides: 28)
-            .Paint(jelly).Tint(Palette.Violet, point => (0.3f - point.Y) * 5);
-        var frill = Ellipsoid(0.058f, 0.032f, 0.04f, sides: 8).Paint(Palette.Blush).Move(0, 0.19f, 0.225f).Ring(14);
-        var spots = Repeat(9, i => Ellipsoid(1, 1, 0.2f, sides: 8).Scale(Noise.Range(0.02f, 0.036f, i)).Paint(Palette.Blush)
-            .At(bell.SurfaceAt(new Vector3(0, 0.26f, 0), Noise.Direction(i, 44))));
-        var face = Eye(0.028f).At(bell.Front(0.085f, 0.305f)).Mirrored()
-            + bell.Stroke(Smile(0.075f).Move(0, 0.275f), 0.009f).Paint(Palette.Ink);
-        var tentacles = Repeat(9, i => Tentacle(i).Paint(i % 2 == 0 ? Palette.Violet : jelly).Turn(y: 40 * i));
+        var bell = Lathe(Profile.Smooth(2,
+                (0, 0.26f), (0.2f, 0.245f), (0.255f, 0.27f), (0.235f, 0.355f), (0.14f, 0.44f), (0, 0.465f)), sides: 28)
+            .Paint(jelly).Tint(Palette.Blush, point => (point.Y - 0.34f) * 4);
+        static float Hem(float around) => 0.045f + 0.014f * MathF.Cos(around * 12 * MathF.Tau);
+        var frill = Surface(60, 2, (around, up) => Rotation.Euler(0, around * 360, 0)
+            .Rotate(new Vector3(0, 0.265f - (1 - up) * Hem(around), 0.28f - 0.035f * up))).Paint(Palette.Violet);
+        var spots = Repeat(7, i => Ellipsoid(1, 1, 0.2f, sides: 8).Scale(Noise.Range(0.02f, 0.036f, i))
+            .Paint(Palette.Blush).At(bell.SurfaceAt(new Vector3(0, 0.28f, 0), Noise.Direction(i, 40))));
+        var face = Eye(0.026f).At(bell.Front(0.085f, 0.345f)).Mirrored()
+            + bell.Stroke(Smile(0.075f).Move(0, 0.32f), 0.009f).Paint(Palette.Ink);
+        var tentacles = Tentacle(0.19f, 0.018f).Paint(jelly).Ring(11)
+            + Tentacle(0.08f, 0.028f).Paint(Palette.Violet).Ring(4);
 
         return Obstacle.Named("jellyfish")
-            .Shape((bell + frill + spots + face + tentacles).FacingCamera(), Finish.Glazed)
+            .Shape((bell + frill + spots + face + tentacles).Scale(1.08f).FacingCamera(), Finish.Glazed)
             .SpringsBack()
             .Leaks(Debris.Bubbles(Palette.Sky, Palette.Blush))
             .Throws(Debris.Drops(Seawater, Palette.Sky, jelly), Debris.Sparkles(Palette.Lemon))
@@ -97,11 +107,8 @@ public static class Beach
         Extrude(Profile.Through((-width / 2, 0), (-width / 2, height), (width / 2, height), (width / 2, 0))
             .Rounded(width / 2), 0.012f);
 
-    private static Shape Tentacle(int seed)
-    {
-        var path = Spline.Through(3,
-            new(0, 0.2f, 0.13f), new(0.025f, 0.13f, 0.155f), new(-0.02f, 0.06f, 0.17f), new(0.02f, 0.028f, 0.25f),
-            new(-0.02f, 0.03f, 0.32f), new(0, Noise.Range(0.05f, 0.1f, seed), 0.36f));
-        return Tube(path, t => 0.03f - 0.018f * t * t, sides: 6);
-    }
+    /// <summary>Hangs in ripples from under the bell down to the road.</summary>
+    private static Shape Tentacle(float offset, float radius) => Tube(
+        Spline.Sampled(12, t => new Vector3(0.022f * MathF.Sin(t * 12), 0.26f - 0.25f * t, offset + 0.06f * t * t * t)),
+        t => radius * (1.2f - 0.5f * t), sides: 5);
 }
