@@ -109,7 +109,7 @@ public static class Treasury
 
         return Obstacle.Named("money_sack")
             .Shape((sack + lining + cord + dollar + brimming).FacingCamera(), Finish.Rubber)
-            .Inflates(swell: 11)
+            .Inflates(swell: 8)
             .GivesAt(0.42f)
             .FlattensTo(0.05f, spread: 0.6f)
             .Leaks(CoinShower with { Cone = 25, Count = 8, Speed = (3, 4) })

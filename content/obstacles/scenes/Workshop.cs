@@ -96,6 +96,7 @@ public static class Workshop
         return Obstacle.Named("cardboard_box")
             .Shape(box.FacingCamera(past: 35), Finish.Matte)
             .Crumples(keeledOver.Trodden(0.11f).FacingCamera(past: 35))
+            .FlattensTo(0.05f, spread: 0.6f)
             .Throws(Debris.Drops(Palette.Snow) with { Size = (0.05f, 0.075f), Gravity = 3, Drag = 2 },
                 Debris.Confetti(card) with { Count = 10 })
             .Leaves(peanut.OnGround().Strewn(10, 0.4f, 0.56f))
