@@ -63,7 +63,7 @@ public static class Beach
 
         return Obstacle.Named("sandcastle")
             .Shape(castle.FacingCamera(past: -18), Finish.Matte)
-            .CrumblesInto(Debris.Puffs(DrySand, Palette.Sand) with { Count = 44, Size = (0.08f, 0.18f) })
+            .CrumblesInto(Debris.Puffs(DrySand, Palette.Sand) with { Size = (0.14f, 0.28f) })
             .Throws(Debris.Crumbs(DrySand, WetSand) with { Count = 60, Size = (0.025f, 0.07f) })
             .Leaves(ruins)
             .Sounds(Foley.Sand)

@@ -23,9 +23,7 @@ public static class ToyBox
             .Paint(Palette.Gold.Darker(0.04f));
         var bill = Ellipsoid(0.08f, 0.026f, 0.08f, sides: 14).Turn(x: -12).Move(0, 0.33f, 0.245f)
             + Ellipsoid(0.062f, 0.02f, 0.06f, sides: 12).Turn(x: 14).Move(0, 0.3f, 0.235f);
-        var eye = (Ellipsoid(0.025f, 0.032f, 0.012f, sides: 10).Paint(Palette.Ink)
-                + Sphere(0.009f, sides: 6).Paint(Palette.Snow).Move(0.004f, 0.012f, 0.008f))
-            .At(head.SurfaceAt(middleOfHead, new Vector3(0.62f, 0.36f, 0.7f)));
+        var eye = Features.Eye(0.025f).At(head.SurfaceAt(middleOfHead, new Vector3(0.62f, 0.36f, 0.7f)));
         var duck = (body + head).Paint(yellow) + (wing + eye).Mirrored() + bill.Paint(Palette.Orange);
 
         return Obstacle.Named("rubber_duck")

@@ -47,8 +47,8 @@ public static class Winter
             .Shape(Posed(snowman), Finish.Rubber)
             .BurstsInto(new Morph(strain(Posed(snowman)), Posed(slush)), strain)
             .Throws(
-                Debris.Puffs(Palette.Snow) with { Count = 12, Size = (0.07f, 0.14f) },
-                Debris.Drops(Palette.Snow, Palette.Sky) with { Count = 40 })
+                Debris.Puffs(Palette.Snow) with { Count = 12, Size = (0.1f, 0.18f) },
+                Debris.Drops(Palette.Snow, Palette.Sky))
             .Leaves(Ellipsoid(0.045f, 0.03f, 0.04f, sides: 8).Paint(Frost).Strewn(12, 0.38f, 0.55f))
             .Sounds(Foley.Sand)
             .Shakes(30);

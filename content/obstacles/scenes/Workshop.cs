@@ -24,7 +24,7 @@ public static class Workshop
         var handle = Tube(Arc(0.245f, degrees: 180), 0.011f, sides: 6).Paint(Palette.Slate).Turn(x: -125)
             + Sphere(0.03f, sides: 8).Paint(Palette.Steel).Move(0.228f, 0, 0).Mirrored();
         var brush = Brush(paint).Turn(z: 32).Move(-0.01f, 0.31f, 0.02f);
-        var splash = Debris.Drops(paint, paint.Lighter(0.25f)) with { Count = 44, Size = (0.04f, 0.1f) };
+        var splash = Debris.Drops(paint, paint.Lighter(0.25f)) with { Count = 30, Size = (0.04f, 0.1f) };
 
         return Obstacle.Named("paint_tin")
             .Shape((tin + (drips + spill).Paint(paint) + handle.Move(0, 0.3f, 0) + brush).FacingCamera(), Finish.Metal)
