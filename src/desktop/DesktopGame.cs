@@ -3,18 +3,15 @@ using Crunchway.Phone;
 
 namespace Crunchway.Desktop;
 
-/// <summary>The game with all that a desktop gives it: a window, a speaker, a data folder and a stand-in phone.</summary>
+/// <summary>The game with what a desktop gives it: a window, a speaker, a data folder and a stand-in phone.</summary>
 public sealed class DesktopGame : IDisposable
 {
-    private const float SecondsToReadFailure = 10;
-
     private readonly DataFolder _folder;
     private readonly GlRenderer _renderer;
     private readonly Speaker? _speaker;
     private readonly StandInPhone _phone;
     private readonly WindowEvents _events;
     private readonly FramePacer _pacer = new();
-    private float _secondsSinceFailure;
 
     /// <exception cref="CannotRunException">The data folder or the display will not do.</exception>
     public DesktopGame(DesktopOptions options)
@@ -51,7 +48,7 @@ public sealed class DesktopGame : IDisposable
 
     public Runtime Runtime { get; }
 
-    public bool IsOver => _events.WantsToQuit || _secondsSinceFailure > SecondsToReadFailure;
+    public bool IsOver => _events.WantsToQuit;
 
     public void RunFrameWhenDue() => RunFrame(_pacer.WaitForFrame(Runtime.TargetFrameRate));
 
@@ -61,8 +58,6 @@ public sealed class DesktopGame : IDisposable
         _renderer.Resize(Window.Pixels);
         Runtime.RunFrame(seconds);
         Window.Present();
-        if (Runtime.Failure is not null)
-            _secondsSinceFailure += seconds;
     }
 
     public void Dispose()

@@ -11,13 +11,28 @@ internal static class Program
         try
         {
             using var game = new DesktopGame(options);
-            while (!game.IsOver)
-                game.RunFrameWhenDue();
-            return game.Runtime.Failure is null ? 0 : Failed;
+            return RunToEnd(game);
         }
         catch (CannotRunException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            return Failed;
+        }
+    }
+
+    private static int RunToEnd(DesktopGame game)
+    {
+        try
+        {
+            while (!game.IsOver)
+                game.RunFrameWhenDue();
+            return game.Runtime.Failure is null ? 0 : Failed;
+        }
+        catch (Exception exception) when (exception is not CannotRunException)
+        {
+            // Left uncaught, a fault in physics or drawing would end the process before the game had saved.
+            Log.Exception(exception);
+            Log.Notice("Crunchway has met a fault and must close; game.log in its data folder tells more.");
             return Failed;
         }
     }

@@ -48,18 +48,29 @@ public sealed class BadConditionTests
         var table = Directory.GetFiles(copy.Location, "dep.all", SearchOption.AllDirectories).Single();
         File.WriteAllBytes(table, File.ReadAllBytes(table)[..100]);
 
-        AssertRefuses(desk.Launch(), "dep.all");
+        using var program = desk.Launch();
+        Patience.Until("the failure is logged",
+            () => File.Exists(desk.Data["game.log"]) && desk.Log.Contains("dep.all"));
+        Patience.Until("the window is closed", () =>
+        {
+            desk.Display.Run($"wmctrl -c {GameWindow.Title}");
+            return program.HasExited;
+        });
 
+        AssertEndsSaying(program, "dep.all");
         Assert.Equal(Save.Fresh.WithGold(1250).Values, desk.Saved.Values);
     }
 
     private static void AssertRefuses(ChildProcess program, string reason)
     {
         using (program)
-        {
-            var (exitCode, output) = program.WaitForExit();
-            Assert.Contains(reason, Assert.Single(output.Split('\n')));
-            Assert.Equal(1, exitCode);
-        }
+            AssertEndsSaying(program, reason);
+    }
+
+    private static void AssertEndsSaying(ChildProcess program, string reason)
+    {
+        var (exitCode, output) = program.WaitForExit();
+        Assert.Contains(reason, Assert.Single(output.Split('\n')));
+        Assert.Equal(1, exitCode);
     }
 }
