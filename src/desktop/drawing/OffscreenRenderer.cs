@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Crunchway.Desktop;
 
-/// <summary>The game's renderer for tools: it draws unseen, at any size, and saves what it drew. Needs a display.</summary>
+/// <summary>The renderer for tools: it draws unseen, at any size, and saves what it drew. Needs a display.</summary>
 public sealed class OffscreenRenderer : IRenderer, IDisposable
 {
     private readonly GameWindow _window = new(new PixelSize(1, 1), hidden: true);

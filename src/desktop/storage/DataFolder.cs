@@ -16,7 +16,8 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(location);
 
             // The system lets go of the lock when the process ends, however it ends.
-            _lock = File.Open(Path.Join(location, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = File.Open(
+                Path.Join(location, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // A lock file from an earlier run opens even in a folder that takes no new file, as a save is.
             File.Create(Path.Join(location, "game.probe"), 1, FileOptions.DeleteOnClose).Dispose();

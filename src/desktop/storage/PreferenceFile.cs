@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Crunchway.Desktop;
 
-/// <summary>The save on disk. What cannot be read of it is kept under another name before anything replaces it.</summary>
+/// <summary>The save on disk. A damaged one is kept under another name before anything replaces it.</summary>
 public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
 {
     private byte[]? _loaded;
@@ -20,7 +20,8 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
         catch (Exception exception) when (exception is JsonException || exception.IsFileFault())
         {
             log.Write(LogLevel.Warning, $"{path}: {exception.Message}");
-            Keep(LogLevel.Notice, "The save could not be read, so the game starts fresh.", kept => File.Move(path, kept));
+            Keep(LogLevel.Notice, "The save could not be read, so the game starts fresh.",
+                kept => File.Move(path, kept));
             return new PreferenceData();
         }
     }

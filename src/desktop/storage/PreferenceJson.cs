@@ -83,5 +83,6 @@ internal static class PreferenceJson
     }
 
     // JSON has no infinity, and one such value must not cost the whole save.
-    private static float Finite(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
+    private static float Finite(float value) =>
+        float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
 }

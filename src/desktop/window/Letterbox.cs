@@ -1,6 +1,6 @@
 namespace Crunchway.Desktop;
 
-/// <summary>The largest part of a window that has the shape of the game's screen, in pixels from the bottom left.</summary>
+/// <summary>The largest part of a window that is shaped like the screen, in pixels from the bottom left.</summary>
 public readonly record struct Letterbox(int X, int Y, PixelSize Size, PixelSize Window)
 {
     /// <summary>Pixels for each unit of the game's screen.</summary>

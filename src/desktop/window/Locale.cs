@@ -12,9 +12,11 @@ public static class Locale
         var locales = SDL_GetPreferredLocales(&count);
         var language = count == 0
             ? SystemLanguage.Unknown
-            : Of(Marshal.PtrToStringUTF8((nint)locales[0]->language), Marshal.PtrToStringUTF8((nint)locales[0]->country));
+            : Of(TextAt(locales[0]->language), TextAt(locales[0]->country));
         SDL_free(locales);
         return language;
+
+        static string? TextAt(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
     }
 
     public static SystemLanguage Of(string? language, string? country) => (language, country) switch

@@ -26,7 +26,7 @@ public sealed unsafe class WindowEvents : IDisposable
 
     private bool IsMinimised { get; set; }
 
-    /// <summary>Takes every waiting event. While the window is minimised it sleeps here, and the game with it.</summary>
+    /// <summary>Takes every waiting event. While the window is minimised, the game sleeps here.</summary>
     public void Pump()
     {
         SDL_Event next;

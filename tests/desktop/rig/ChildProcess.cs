@@ -9,7 +9,8 @@ public sealed class ChildProcess : IDisposable
     private readonly Task<string> _errors;
 
     /// <param name="environment">A null value removes the variable.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments)
         {

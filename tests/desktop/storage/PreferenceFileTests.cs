@@ -11,7 +11,10 @@ public sealed class PreferenceFileTests : ILogSink, IDisposable
     private string SavePath => _folder["prefs.json"];
 
     private string[] KeptFiles =>
-        [.. Directory.GetFiles(_folder.Location, "prefs.damaged-*.json").Select(file => File.ReadAllText(file, Encoding.Latin1))];
+    [
+        .. Directory.GetFiles(_folder.Location, "prefs.damaged-*.json")
+            .Select(file => File.ReadAllText(file, Encoding.Latin1)),
+    ];
 
     [Fact]
     public void A_save_reads_back_whatever_the_culture_and_a_boundless_number_does_not_spoil_it()

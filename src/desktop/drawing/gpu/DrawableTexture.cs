@@ -17,8 +17,8 @@ internal sealed class DrawableTexture : IDisposable
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
 
         BeginDrawing();
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, _texture, 0);
         gl.ClearTo(Color.Black);
     }
 

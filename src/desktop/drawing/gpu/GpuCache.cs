@@ -1,6 +1,6 @@
 namespace Crunchway.Desktop;
 
-/// <summary>Keeps the driver's copies of assets up to date, and drops those that are destroyed or long unused.</summary>
+/// <summary>Keeps the driver's copies of assets up to date, and drops the destroyed and the long unused.</summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TCopy> create)
     where TAsset : Asset
     where TCopy : GpuCopy<TAsset>

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Crunchway.Desktop;
 
-/// <summary>Holds its colours multiplied by their alpha, so that filtering leaves no dark fringe around a shape.</summary>
+/// <summary>Holds its colours multiplied by their alpha, so that filtering leaves no dark fringes.</summary>
 internal sealed unsafe class GpuTexture(GL gl) : GpuCopy<Texture>
 {
     // Leans to the larger mipmap: icons stay crisp and the road keeps its grain at a slant.
