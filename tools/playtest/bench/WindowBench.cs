@@ -87,7 +87,7 @@ public sealed class WindowBench : IDisposable
 
     private void ThrowIfOver()
     {
-        if (_game.IsOver)
+        if (_game.IsOver || _game.Runtime.Failure is not null)
             throw new CannotRunException("The game ended before the bench did.");
     }
 }
