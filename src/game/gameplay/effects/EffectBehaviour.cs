@@ -34,7 +34,7 @@ public sealed class EffectBehaviour : Component
         SceneObject.SetActive(false);
     }
 
-    /// <summary>A sprite layer stands as deep as its number, so the effect draws above that layer's own order.</summary>
+    /// <summary>A sprite layer stands as deep as its number, so the effect draws above that layer's order.</summary>
     public void SetParent(Transform parent)
     {
         tran.SetParent(parent);

@@ -1,6 +1,6 @@
 namespace Crunchway.Gameplay;
 
-/// <summary>Clips the sprites below its targets to a rectangle of the interface, through their shared materials.</summary>
+/// <summary>Clips the sprites below its targets to a rectangle of the canvas, through their shared materials.</summary>
 public sealed class ParticleSystemMask : Component
 {
     [Stored] internal RectTransform _maskRectTran = null!;
@@ -11,7 +11,8 @@ public sealed class ParticleSystemMask : Component
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         _maskRectTran.GetWorldCorners(corners);
-        foreach (var sprite in _maskTargets.SelectMany(target => target.SceneObject.GetComponentsInChildren<SpriteRenderer>()))
+        var sprites = _maskTargets.SelectMany(target => target.SceneObject.GetComponentsInChildren<SpriteRenderer>());
+        foreach (var sprite in sprites)
             (sprite.SharedMaterial ?? sprite.Material).ClipTo(corners[0], corners[2]);
     }
 }

@@ -45,6 +45,9 @@ public class SpriteAnimation : Component
 
     public void ResetToBeginning()
     {
+        if (frames.Length == 0)
+            return;
+
         frameIndex = FirstIndex;
         UpdateSprite();
     }
