@@ -6,6 +6,7 @@ public sealed class CoinCommand : SimpleCommand
     private const int CoinCount = 30;
     private const float BurstRadius = 400;
     private const float MoveSeconds = 1;
+    private const double GrainsPerGold = 1024;
 
     public override void Execute(Notification notification)
     {
@@ -17,7 +18,11 @@ public sealed class CoinCommand : SimpleCommand
 
     public void FloatGold(double total, Vector2 start)
     {
-        var share = total / CoinCount;
+        // Plain thirtieths add up to a hair under the amount, too little for a price that the figure shows as met.
+        // Whole grains add up exactly, and the last coin brings the rest.
+        var share = Math.Floor(total / CoinCount * GrainsPerGold) / GrainsPerGold;
+        var lastShare = total - share * (CoinCount - 1);
+        var landed = 0;
         OwedGold.TakeOff(total, CoinCount);
         FloatItemMgr.Instance.FloatRangeAngle<FloatGold>(CoinCount, new FloatItemArg
         {
@@ -25,7 +30,7 @@ public sealed class CoinCommand : SimpleCommand
             moveDuration = MoveSeconds,
             start = start,
             end = GoldFigure().Position.AsVector2(),
-            onComplete = () => Pay(share),
+            onComplete = () => Pay(++landed < CoinCount ? share : lastShare),
         });
     }
 
@@ -35,7 +40,7 @@ public sealed class CoinCommand : SimpleCommand
     private static Transform GoldFigure()
     {
         var mediator = ApplicationFacade.Instance.RetrieveMediator(nameof(MainViewMediator))!;
-        return ((MainView)mediator.ViewComponent!).component.txt_coin.Transform;
+        return ((MainView)mediator.ViewComponent).component.txt_coin.Transform;
     }
 
     private static void Pay(double share)

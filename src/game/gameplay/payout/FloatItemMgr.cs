@@ -15,7 +15,7 @@ public sealed class FloatItemMgr : Singleton<FloatItemMgr>
 
     public void Init()
     {
-        var layer = UIViewManager.Instance.GetLayerTran(GameGlobalData.LAYER_UI_60)!;
+        var layer = UIViewManager.Instance.GetLayerTran(GameGlobalData.LAYER_UI_60);
         BehviourObjectPoolMgr.Instance.RegisterPool(new BehviourObjectPool<FloatGold>(GoldTemplate, layer));
     }
 

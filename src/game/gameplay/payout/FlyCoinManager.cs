@@ -16,7 +16,7 @@ public sealed class FlyCoinManager : Singleton<FlyCoinManager>
     public void Init()
     {
         parent = new SceneObject("coinParent").Transform;
-        parent.SetParent(UIViewManager.Instance.GetLayerTran(GameGlobalData.LAYER_UI_60)!);
+        parent.SetParent(UIViewManager.Instance.GetLayerTran(GameGlobalData.LAYER_UI_60));
         parent.LocalPosition = Place;
         parent.LocalScale = Vector3.One;
         AssetBundleManager.Instance.Load(TemplateKey, bundle =>

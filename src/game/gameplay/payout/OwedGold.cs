@@ -28,7 +28,7 @@ public static class OwedGold
 
     internal static void Land(double share)
     {
-        // The shares add up to the amount only roughly; the last coin clears what rounding has left.
+        // The shares of a huge amount add up to it only roughly; the last coin clears what rounding has left.
         _coinsInFlight--;
         _inFlight = _coinsInFlight == 0 ? 0 : _inFlight - share;
     }

@@ -38,6 +38,20 @@ public sealed class PayoutTests
     }
 
     [Fact]
+    public void A_reward_that_flew_in_pays_a_price_of_just_that_much()
+    {
+        using var game = StartAtRest();
+        foreach (var reward in new[] { 25, 40, 50, 70, 1234 })
+        {
+            ApplicationFacade.Instance.SendNotification(Commands.GOLD_UPDATE_ANIM, (double)reward);
+            game.Run(seconds: 2.1f);
+
+            Assert.True(CostManager.Instance.TryPay(reward), $"{GameGlobalData.gold:R} does not pay {reward}.");
+            Assert.Equal(0, GameGlobalData.gold);
+        }
+    }
+
+    [Fact]
     public void The_ring_and_the_curve_put_their_coins_away_too()
     {
         using var game = StartAtRest();
