@@ -6,16 +6,6 @@ public sealed class GameDataConfig : Singleton<GameDataConfig>
     internal const float FirstLevelReward = 50;
     internal const float CrushesPerReward = 5;
 
-    private const float FirstItemPriceGrowth = 1.07f;
-    private const float SecondItemPriceFactor = 15;
-    private const float PriceFactorPerItem = 12;
-    private const float RevenueFactorPerItem = 6;
-    private const int LevelsPerDoubling = 50;
-    private const float RevenueGrowth = 0.9581f;
-    private const float RevenueGrowthDecay = -0.9953f;
-
-    private static readonly float[] ItemRevenueFactors = [0.25f, 4.5f, 22.5f, 120];
-
     private readonly int _firstUnitPrice = 30;
     private readonly float _priceIncrementBetweenLevels = 1.14f;
     private readonly int _autoDriverBasePrice = 2250;
@@ -58,23 +48,10 @@ public sealed class GameDataConfig : Singleton<GameDataConfig>
         return MathF.Ceiling(sum);
     }
 
-    public float GetItemPrice(int level, int index)
-    {
-        var growth = index == 1 ? FirstItemPriceGrowth : _priceIncrementBetweenLevels;
-        var factor = index == 2 ? SecondItemPriceFactor : MathF.Pow(PriceFactorPerItem, index - 1);
-        return _firstUnitPrice * factor * MathF.Pow(growth, level - 1);
-    }
+    public float GetItemPrice(int level, int index) =>
+        ItemCurves.Price(_firstUnitPrice, _priceIncrementBetweenLevels, level, index);
 
-    public float GetItemRevenue(int level, int index)
-    {
-        var listed = ItemRevenueFactors.Length;
-        var revenue = _firstUnitPrice * ItemRevenueFactors[(index >= 1 && index <= listed ? index : listed) - 1];
-        for (var item = listed; item < index; item++)
-            revenue *= RevenueFactorPerItem;
-        for (var step = 2; step <= level; step++)
-            revenue *= step % LevelsPerDoubling == 0 ? 2 : MathF.Pow(step, RevenueGrowthDecay) * RevenueGrowth + 1;
-        return MathF.Ceiling(revenue);
-    }
+    public float GetItemRevenue(int level, int index) => ItemCurves.Revenue(_firstUnitPrice, level, index);
 
     public float GetUpgradePrice(Upgrades upgrade, int level)
     {

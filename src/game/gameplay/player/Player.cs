@@ -29,6 +29,8 @@ public sealed class Player : PlayerBase
     [NotStored] public bool isFinishBlend;
 
     [Stored] internal float _defuleHeight = 3.4f;
+    [Stored] internal Curve _blendProgression = Curve.Linear(0, 0, 1, 1);
+    [Stored] internal float _invispeedTimne = 5;
 
     private Vector3 _startPos;
     private bool _isDeath;

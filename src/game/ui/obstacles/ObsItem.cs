@@ -69,7 +69,7 @@ public sealed class ObsItem : Component
 
         var price = GameUtils.UnitToFloat(ObsUpgradeCostManager.Instance.GetObsUpgradeCost(Id, level));
         txt_upGold.Value = GameUtils.FloatToUnit(price);
-        btn_upgrade.Image!.Material = GameGlobalData.gold < price ? grayMat : null;
+        btn_upgrade.Image.Material = GameGlobalData.gold < price ? grayMat : null;
 
         var isMax = ObsUpgradeManager.Instance.IsMax(level);
         btn_upgrade.SetVisible(!isMax);
