@@ -78,6 +78,7 @@ internal static class ListScreens
         var area = At(540, 1018, 908, 1036);
         popUp.Panel.Patch(Graphics.Well, area, radius: 24);
         var cards = popUp.Panel.List(area);
+        cards.Add(new DoubleClickGuard { Group = cards.Add(new CanvasGroup()) });
         return popUp.Finish(widgets(popUp.Title(Art.Blue), popUp.Panel.CloseButton(980, 410), cards));
     }
 

@@ -135,6 +135,12 @@ public class Transform : Component
         Parent?._children.Insert(0, this);
     }
 
+    public void SetAsLastSibling()
+    {
+        Parent?._children.Remove(this);
+        Parent?._children.Add(this);
+    }
+
     internal void Detach()
     {
         Parent?._children.Remove(this);

@@ -35,7 +35,7 @@ public sealed class WindowTests
         game.WaitForMainScreen();
 
         game.Click(Controls.Garage);
-        game.Press(secondWheel, Palette.Azure);
+        game.PressUntilGone(secondWheel, Palette.Azure);
         game.WaitForMainScreen();
         game.Minimise();
         game.WaitUntil(() => desk.Saved.Scene == 2);

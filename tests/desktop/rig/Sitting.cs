@@ -76,6 +76,17 @@ public sealed class Sitting : IDisposable
         Click(button);
     }
 
+    /// <summary>For a button in a list, which takes no click in its first moments.</summary>
+    public void PressUntilGone(Vector2 button, Color color)
+    {
+        WaitUntil(() => Sees(button, color));
+        WaitUntil(() =>
+        {
+            Click(button);
+            return !Sees(button, color);
+        });
+    }
+
     public void TapUntil(Func<bool> hasHappened, [CallerArgumentExpression(nameof(hasHappened))] string what = "") =>
         WaitUntil(() =>
         {

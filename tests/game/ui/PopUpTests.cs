@@ -99,6 +99,34 @@ public sealed class PopUpTests
         }
     }
 
+    [Fact]
+    public void A_double_click_on_the_garage_does_not_choose_the_card_that_comes_up_under_it()
+    {
+        using var game = TestGame.Start(Save.Fresh.WithEverythingOpen());
+        var overACard = Controls.Garage - new Vector2(30, 0);
+
+        game.Click(overACard);
+        game.Run(seconds: 0.15f);
+        game.Click(overACard);
+
+        Assert.Equal((1, true), (WheelSceneManager.Instance.GetSceneId(), game.IsShowing<CarSceneViewComponent>()));
+    }
+
+    [Fact]
+    public void A_new_wheel_is_announced_in_front_of_a_list_that_was_opened_meanwhile()
+    {
+        using var game = TestGame.Start();
+        WheelSceneManager.Instance.SetUnlock(2);
+        game.Click(game.Settled<WheelUnlockViewComponent>().sure_btn);
+
+        WheelSceneManager.Instance.SetUnlock(3);
+        var garage = game.Open<CarSceneViewComponent>(Controls.Garage);
+        var announcement = game.Settled<WheelUnlockViewComponent>();
+        game.Click(Controls.Ok);
+
+        Assert.Equal((false, true), (announcement.IsRunning, garage.IsRunning));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.ChineseSimplified)]

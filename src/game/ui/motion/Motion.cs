@@ -1,6 +1,6 @@
 namespace Crunchway.UI;
 
-/// <summary>A decorative movement that starts afresh whenever its object appears.</summary>
+/// <summary>A movement, or any other change over time, that starts afresh whenever its object appears.</summary>
 public abstract class Motion : Component
 {
     private float _age;

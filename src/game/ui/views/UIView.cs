@@ -175,6 +175,9 @@ public abstract class UIView : IFrameView
     private void SetShown(bool isShown)
     {
         _IsShow = isShown;
+        // Screens that share a layer would otherwise lie in the order of their first shows.
+        if (isShown)
+            Root?.Transform.SetAsLastSibling();
         Root?.SetActive(isShown);
     }
 }
