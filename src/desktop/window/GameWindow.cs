@@ -67,11 +67,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    // The display stays open: a virtual one resets when its last client leaves, and would refuse the next window.
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
-        SDL_Quit();
     }
 
     private static void StartVideo()
