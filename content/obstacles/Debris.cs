@@ -8,7 +8,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
     private static readonly Mesh Chip = Extrude(Profile.Polar(3, angle => 0.45f + angle / 25), 0.14f)
         .ToMesh("debris_chip");
     private static readonly Mesh Crumb = Box(0.8f, 0.7f, 0.9f).ToMesh("debris_crumb");
-    private static readonly Mesh Ball = Sphere(0.5f, sides: 10).ToMesh("debris_ball");
+    private static readonly Mesh Ball = Sphere(0.5f, sides: 8).ToMesh("debris_ball");
 
     // Shaded almost evenly, so that overlapping puffs merge into one cloud instead of a heap of balls.
     private static readonly Mesh Puff = (Sphere(0.4f, sides: 10) + Sphere(0.27f, 8).Move(0.28f, 0.08f, 0).Ring(3))

@@ -7,7 +7,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 {
     public const int ShadowUnit = 1;
 
-    private const float FlatShare = 0.02f;
+    private const int IndicesPerBatch = 3 * 8000;
 
     // The engine's depths run from 0 to 1, OpenGL's from -1.
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
@@ -28,10 +28,17 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         _viewProjection = camera.View * camera.Projection * ToGlDepth;
 
         gl.Enable(EnableCap.DepthTest);
+        var waiting = 0;
         foreach (var call in pass.Calls)
         {
-            if (call.Mesh.Indices.Length > 0)
-                Draw(call);
+            Draw(call);
+
+            // Software OpenGL sets triangles up on this thread, and its other threads paint none until they are sent.
+            if ((waiting += call.IndexCount) > IndicesPerBatch && call.Material.Shader != Shader.ShadowCaster)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
         }
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -46,12 +53,6 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
             Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
     }
 
-    private static bool IsPressedFlat(in Matrix4x4 world)
-    {
-        var (x, y, z) = (world.X.Length(), world.Y.Length(), world.Z.Length());
-        return MathF.Min(x, MathF.Min(y, z)) < FlatShare * MathF.Max(x, MathF.Max(y, z));
-    }
-
     private void Draw(in DrawCall call)
     {
         var program = call.Material.Shader switch
@@ -61,11 +62,12 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
             _ => PrepareLit(call),
         };
         SetBlended(call.IsBlended);
-
-        // The underside of a flattened thing would flicker through its top.
-        gl.Switch(EnableCap.CullFace, call.Material.Shader == Shader.Lit && IsPressedFlat(call.World));
+        gl.Switch(EnableCap.CullFace, call.Material.Shader == Shader.Lit && !call.IsTwoSided);
         program.Set("toClip", call.World * _viewProjection);
-        meshes[call.Mesh].Draw();
+        if (program == _silhouette)
+            meshes[call.Mesh].DrawRoughly(call.Mesh);
+        else
+            meshes[call.Mesh].Draw(call.IndexCount);
     }
 
     private ShaderProgram PrepareLit(in DrawCall call)
@@ -73,6 +75,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         var material = call.Material;
         var features = BindTexture(call)
             | (material.Gloss > 0 || material.Metallic > 0 ? ShaderFeatures.Shiny : 0)
+            | (call.IsTwoSided ? ShaderFeatures.TwoSided : 0)
             | (call.ReceivesShadow && _frame.Shadow is not null ? ShaderFeatures.Shadowed : 0);
         var program = _lit[features];
         if (program != _inUse)

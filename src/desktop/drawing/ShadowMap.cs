@@ -30,6 +30,7 @@ internal sealed class ShadowMap(GL gl, ShaderProgram blur) : GpuCopy<Texture>
         blur.Set("texel", 1f / SoftSize);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Flush();
     }
 
     public void Bind() => _soft.Bind();

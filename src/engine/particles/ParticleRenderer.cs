@@ -49,7 +49,9 @@ public sealed class ParticleRenderer : Renderer
             return null;
 
         var shape = Solid ?? Quad;
-        var mesh = MeshFor(shape, particles.Length);
+        var mesh = _mesh?.Vertices.Length >= particles.Length * shape.Vertices.Length
+            ? _mesh
+            : MakeRoom(shape, particles.Length);
         var (facing, axis) = Solid is null
             ? (camera.Transform.WorldRotation, Vector3.UnitZ)
             : (Quaternion.Identity, TumbleAxis);
@@ -66,21 +68,19 @@ public sealed class ParticleRenderer : Renderer
             }
         }
 
-        // The spare room collapses into a point, where it covers no pixel.
-        mesh.Vertices.AsSpan(next).Fill(particles[0].Position);
         mesh.MarkChanged();
-        return new DrawCall(mesh, SharedMaterial ?? Material, Space, Solid is null ? System.Sprite?.Texture : null);
+        return new DrawCall(mesh, SharedMaterial ?? Material, Space, Solid is null ? System.Sprite?.Texture : null)
+        {
+            IndexCount = particles.Length * shape.Indices.Length,
+        };
     }
 
     protected override void OnDestroy() => _mesh?.Destroy();
 
-    private Mesh MeshFor(Mesh shape, int particleCount)
+    private Mesh MakeRoom(Mesh shape, int particleCount)
     {
-        var stride = shape.Vertices.Length;
-        if (_mesh?.Vertices.Length >= particleCount * stride)
-            return _mesh;
-
         _mesh?.Destroy();
+        var stride = shape.Vertices.Length;
         var needed = Math.Max(particleCount, Math.Min(LeastRoom, System.MaxParticles));
         var room = (int)BitOperations.RoundUpToPowerOf2((uint)needed);
         var uv = System.Sprite?.Uv ?? Rect.Unit;

@@ -2,7 +2,8 @@ namespace Crunchway.Engine;
 
 /// <summary>
 /// Triangles whose front is the side that Cross(b - a, c - a) points to. Colours and UVs may be left empty.
-/// After writing into the arrays of a mesh in use, call <see cref="Asset.MarkChanged"/>; the bounds stay as they are.
+/// After writing into the vertices of a mesh in use, or giving it new indices, call <see cref="Asset.MarkChanged"/>;
+/// the bounds stay as they are.
 /// </summary>
 public sealed class Mesh : Asset
 {

@@ -10,6 +10,8 @@ public sealed class MeshRenderer : Renderer
 
     private Mesh? Mesh => (_filter ??= GetComponent<MeshFilter>())?.Shown;
 
-    internal override DrawCall? Prepare(Camera camera) =>
-        Mesh is { } mesh ? new DrawCall(mesh, SharedMaterial ?? Material, Transform.LocalToWorld) : null;
+    // A mesh of its own is one that is being deformed, which can tear it open or turn it inside out.
+    internal override DrawCall? Prepare(Camera camera) => Mesh is { } mesh
+        ? new(mesh, SharedMaterial ?? Material, Transform.LocalToWorld) { IsTwoSided = mesh != _filter!.SharedMesh }
+        : null;
 }

@@ -7,7 +7,8 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuCopy<Mesh>
     private readonly uint _layout = gl.GenVertexArray();
     private readonly uint _vertices = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
-    private uint _indexCount;
+    private int[]? _uploadedIndices;
+    private (uint Buffer, int Count)? _rough;
     private bool _hasColors;
 
     public override void Upload(Mesh mesh)
@@ -24,18 +25,25 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuCopy<Mesh>
         Append(VertexSlot.Uv, mesh.Uvs, 2, VertexAttribPointerType.Float, ref offset);
         Append(VertexSlot.Color, mesh.Colors, 4, VertexAttribPointerType.UnsignedByte, ref offset);
         _hasColors = mesh.Colors.Length > 0;
+        if (mesh.Indices == _uploadedIndices)
+            return;
 
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
-        _indexCount = (uint)mesh.Indices.Length;
+        Fill(_indices, _uploadedIndices = mesh.Indices);
+        DropRough();
     }
 
-    public void Draw()
+    public void Draw(int indexCount) => Draw(_indices, indexCount);
+
+    /// <summary>With far fewer triangles, which is enough for a shadow.</summary>
+    public void DrawRoughly(Mesh mesh)
     {
-        gl.BindVertexArray(_layout);
-        if (!_hasColors)
-            gl.VertexAttrib4(VertexSlot.Color, 1f, 1f, 1f, 1f);
-        gl.DrawElements(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null);
+        if (_rough is null)
+        {
+            var indices = RoughShape.IndicesOf(mesh);
+            _rough = (gl.GenBuffer(), indices.Length);
+            Fill(_rough.Value.Buffer, indices);
+        }
+        Draw(_rough.Value.Buffer, _rough.Value.Count);
     }
 
     public override void Dispose()
@@ -43,6 +51,33 @@ internal sealed unsafe class GpuMesh(GL gl) : GpuCopy<Mesh>
         gl.DeleteVertexArray(_layout);
         gl.DeleteBuffer(_vertices);
         gl.DeleteBuffer(_indices);
+        DropRough();
+    }
+
+    private void DropRough()
+    {
+        gl.DeleteBuffer(_rough?.Buffer ?? 0);
+        _rough = null;
+    }
+
+    private void Fill(uint buffer, ReadOnlySpan<int> indices)
+    {
+        Bind(buffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    private void Draw(uint indices, int count)
+    {
+        Bind(indices);
+        if (!_hasColors)
+            gl.VertexAttrib4(VertexSlot.Color, 1f, 1f, 1f, 1f);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void Bind(uint indices)
+    {
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
     }
 
     private void Append<T>(uint slot, T[] values, int components, VertexAttribPointerType type, ref nint offset)

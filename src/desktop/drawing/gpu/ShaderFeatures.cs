@@ -10,4 +10,5 @@ internal enum ShaderFeatures
     Shadowed = 4,
     Clipped = 8,
     Gray = 16,
+    TwoSided = 32,
 }

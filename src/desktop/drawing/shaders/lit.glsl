@@ -7,8 +7,10 @@ uniform float gloss, metallic;
 
 // With several samples to a pixel, a value taken outside a thin triangle would sparkle.
 centroid VARYING vec3 lit;
-centroid VARYING float litInside;
 VARYING float haziness;
+#ifdef TWOSIDED
+centroid VARYING float litInside;
+#endif
 #ifdef TEXTURED
 VARYING vec2 uv;
 #endif
@@ -51,9 +53,11 @@ void main() {
   vec3 own = color.rgb * tint.rgb;
   vec3 light = lightOn(n);
   lit = own * light;
-  litInside = INSIDE * lightOn(-n).g / max(light.g, 0.01);
   haziness = (gl_Position.w - hazeRange.x) / (hazeRange.y - hazeRange.x);
 
+#ifdef TWOSIDED
+  litInside = INSIDE * lightOn(-n).g / max(light.g, 0.01);
+#endif
 #ifdef TEXTURED
   uv = meshUv;
 #endif
@@ -104,7 +108,10 @@ void main() {
 #else
   vec3 pattern = vec3(1.0);
 #endif
-  vec3 surface = lit * pattern * (gl_FrontFacing ? 1.0 : litInside);
+  vec3 surface = lit * pattern;
+#ifdef TWOSIDED
+  surface *= gl_FrontFacing ? 1.0 : litInside;
+#endif
 #ifdef SHINY
   surface = shine(surface, paint * pattern);
 #endif
