@@ -7,7 +7,7 @@ namespace Crunchway.Desktop;
 internal sealed unsafe class GpuTexture(GL gl) : GpuCopy<Texture>
 {
     // Leans to the larger mipmap: icons stay crisp and the road keeps its grain at a slant.
-    private const float Sharpening = -0.6f;
+    private const float Sharpening = -0.45f;
 
     private readonly uint _handle = gl.GenTexture();
 
@@ -26,7 +26,12 @@ internal sealed unsafe class GpuTexture(GL gl) : GpuCopy<Texture>
         ArrayPool<Color32>.Shared.Return(pixels);
 
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetSampling(GLEnum.LinearMipmapLinear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+        // Only what stretches into the distance would show a seam between two mipmaps, and blending them costs double.
+        if (texture.Repeats)
+            gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
+        else
+            gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
     }
 

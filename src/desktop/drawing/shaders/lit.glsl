@@ -1,9 +1,8 @@
-// Solid things under one sun and the fill light of sky and ground. All that varies slowly is worked out at the
-// vertices; only highlights and reflections are worth doing at each pixel.
+// Solid things under one sun and the fill light of sky and ground. The light is worked out at the vertices; only
+// the highlight, which is smaller than a triangle, is worth doing at each pixel.
 
-uniform vec3 eye, toSun;
-uniform vec4 sun, sky, ground;
-uniform float gloss, metallic;
+uniform vec4 sun;
+uniform float gloss;
 
 // With several samples to a pixel, a value taken outside a thin triangle would sparkle.
 centroid VARYING vec3 lit;
@@ -18,9 +17,8 @@ VARYING vec2 uv;
 VARYING vec2 shadowUv;
 #endif
 #ifdef SHINY
-centroid VARYING vec3 paint;
-centroid VARYING vec3 facing;
-VARYING vec3 fromEye;
+// How far the surface is turned from mirroring the sun into the eye.
+centroid VARYING vec3 offGlint;
 #endif
 
 #ifdef VERTEX
@@ -30,8 +28,10 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 meshUv;
 uniform mat4 toClip, toWorld, normalToWorld, worldToShadow;
-uniform vec4 tint;
+uniform vec4 tint, sky, ground;
+uniform vec3 eye, toSun;
 uniform vec2 hazeRange;
+uniform float metallic;
 
 // How far the sunlight reaches round to the far side, which keeps its edge soft.
 const float WRAP = 0.25;
@@ -44,17 +44,32 @@ vec3 lightOn(vec3 n) {
   return mix(ground.rgb, sky.rgb, n.y * 0.5 + 0.5) + sun.rgb * sunlight;
 }
 
+// A bright sky over a darker floor, with three windows around it: the bands that make metal read as metal.
+vec3 surroundings(vec3 toward) {
+  float up = smoothstep(-0.25, 0.35, toward.y);
+  float windows = toward.x * (4.0 * toward.z * toward.z - 1.33 * toward.x * toward.x);
+  return mix(ground.rgb * 1.2, sky.rgb + sun.rgb, up) + windows * (0.42 - 0.3 * up);
+}
+
 void main() {
   gl_Position = toClip * position;
   vec4 place = toWorld * position;
+  haziness = (gl_Position.w - hazeRange.x) / (hazeRange.y - hazeRange.x);
 
   // The sides of a thing that is pressed quite flat have no normal left; they count as its top.
   vec3 n = normalize(mat3(normalToWorld) * normal + vec3(0.0, 1e-12, 0.0));
   vec3 own = color.rgb * tint.rgb;
   vec3 light = lightOn(n);
-  lit = own * light;
-  haziness = (gl_Position.w - hazeRange.x) / (hazeRange.y - hazeRange.x);
 
+#ifdef SHINY
+  vec3 ray = normalize(place.xyz - eye);
+  float rim = 1.0 - abs(dot(n, ray));
+  lit = own * mix(light, surroundings(reflect(ray, n)), 0.75 * metallic);
+  lit += sky.rgb * (rim * rim * rim * (0.06 + 0.16 * gloss));
+  offGlint = cross(n, normalize(toSun - ray));
+#else
+  lit = own * light;
+#endif
 #ifdef TWOSIDED
   litInside = INSIDE * lightOn(-n).g / max(light.g, 0.01);
 #endif
@@ -64,11 +79,6 @@ void main() {
 #ifdef SHADOWED
   shadowUv = (worldToShadow * place).xy * 0.5 + 0.5;
 #endif
-#ifdef SHINY
-  paint = own;
-  facing = n;
-  fromEye = place.xyz - eye;
-#endif
 }
 
 #else
@@ -77,43 +87,18 @@ uniform sampler2D picture, shadowMap;
 uniform vec4 haze, shade;
 out vec4 pixel;
 
-#ifdef SHINY
-vec3 shine(vec3 surface, vec3 own) {
-  vec3 n = normalize(facing);
-  vec3 ray = normalize(fromEye);
-  float headOn = dot(n, ray);
-  vec3 mirrored = ray - 2.0 * headOn * n;
-
-  // A bright sky over a darker floor, with three windows around it: the bands that make metal read as metal.
-  float up = smoothstep(-0.1, 0.25, mirrored.y);
-  float windows = mirrored.x * (4.0 * mirrored.z * mirrored.z - 1.33 * mirrored.x * mirrored.x);
-  vec3 around = mix(ground.rgb + sky.rgb * 0.45, sky.rgb + sun.rgb * 0.8, up) + windows * (0.42 - 0.3 * up);
-  surface = mix(surface, own * around, 0.7 * metallic);
-
-  // A cheap likeness of pow(toward, tightness).
-  float toward = max(dot(mirrored, toSun), 0.0);
-  float tightness = 3.0 + 45.0 * gloss * gloss;
-  float glint = toward / (tightness - tightness * toward + toward);
-  vec3 glintColor = mix(vec3(1.0), own * 0.6 + 0.4, metallic) * sun.rgb;
-
-  float rim = 1.0 - abs(headOn);
-  rim *= rim * rim;
-  return surface + glintColor * (glint * glint * (0.1 + 1.3 * gloss)) + sky.rgb * (rim * (0.06 + 0.2 * gloss));
-}
-#endif
-
 void main() {
-#ifdef TEXTURED
-  vec3 pattern = texture(picture, uv).rgb;
-#else
-  vec3 pattern = vec3(1.0);
-#endif
-  vec3 surface = lit * pattern;
+  vec3 surface = lit;
 #ifdef TWOSIDED
   surface *= gl_FrontFacing ? 1.0 : litInside;
 #endif
+#ifdef TEXTURED
+  surface *= texture(picture, uv).rgb;
+#endif
 #ifdef SHINY
-  surface = shine(surface, paint * pattern);
+  float off = dot(offGlint, offGlint);
+  float glint = max(1.0 - off, 0.0) / (1.0 + (4.0 + 90.0 * gloss * gloss) * off);
+  surface += sun.rgb * (glint * glint * (0.1 + 1.5 * gloss));
 #endif
 #ifdef SHADOWED
   surface *= mix(vec3(1.0), shade.rgb, shade.a * texture(shadowMap, shadowUv).r);
