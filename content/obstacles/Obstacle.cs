@@ -50,25 +50,22 @@ public sealed record Obstacle(string Name)
     /// <summary>Is flat under the wheel and whole again behind it.</summary>
     public Obstacle SpringsBack() => this with { Style = new ScaleStyle() };
 
-    /// <summary>Sinks and spreads sideways under the wheel.</summary>
-    public Obstacle Squashes(float bulge = 0.3f) => Flattening(new SquashStyle(bulge));
+    /// <summary>Sinks and spreads sideways under the wheel, then collapses into the wreck.</summary>
+    public Obstacle Squashes(Shape wreck, float bulge = 0.5f) => Collapsing(new SquashStyle(bulge), wreck);
 
-    /// <summary>Takes the wheel's print, and turns ragged.</summary>
-    public Obstacle Dents(Debris splash, float raggedness = 0.2f) => Flattening(new DentStyle(splash, raggedness));
+    /// <summary>Takes the wheel's print and buckles all over, then collapses into the wreck.</summary>
+    public Obstacle Dents(Shape wreck, Debris splash, float buckle = 0.07f) =>
+        Collapsing(new DentStyle(splash, buckle), wreck);
 
-    /// <summary>Takes the wheel's print while the rest of it swells.</summary>
-    public Obstacle Inflates(float swell = 7) => Flattening(new InflateStyle(swell));
+    /// <summary>Swells round the wheel by those shares of its size, then pops and leaves the wreck.</summary>
+    public Obstacle Inflates(Shape wreck, float wider = 0.75f, float taller = 0.25f, float longer = 0.45f) =>
+        Collapsing(new InflateStyle(new Vector3(wider, taller, longer)), wreck);
 
-    /// <summary>Buckles ahead of the wheel, then collapses into the wreck.</summary>
-    public Obstacle Crumples(Shape wreck) =>
-        (this with { Style = new CrumpleStyle() }).FlattensTo(0.13f, spread: 0.4f).Leaves(wreck);
+    /// <summary>Doubles over ahead of the wheel, then collapses into the wreck.</summary>
+    public Obstacle Crumples(Shape wreck, float spread = 0.25f) => Collapsing(new CrumpleStyle(spread), wreck);
 
     /// <param name="share">Of the wheel's way from its first touch (0) to the centre (1).</param>
     public Obstacle GivesAt(float share) => this with { GivingPoint = share };
-
-    /// <summary>The factors that it is scaled to when it gives. Call it after naming the way it is crushed.</summary>
-    public Obstacle FlattensTo(float height, float spread = 1.4f) =>
-        this with { SpentScale = new Vector3(spread, height, spread) };
 
     /// <summary>What flies off when it gives.</summary>
     public Obstacle Throws(params Debris[] debris) => this with { Thrown = debris };
@@ -87,6 +84,8 @@ public sealed record Obstacle(string Name)
     /// <summary>Wrecks the vehicle that touches it.</summary>
     public Obstacle Deadly() => this with { IsBomb = true };
 
-    // These styles bend the mesh only while the wheel is near, so it is the scale that leaves the thing spent.
-    private Obstacle Flattening(CrushStyle style) => (this with { Style = style }).FlattensTo(0.26f);
+    // Under the wheel these styles end as smooth and flat as a saucer. So the mesh only does the yielding, and then
+    // shrinks away to a speck beneath a wreck that has some relief.
+    private Obstacle Collapsing(CrushStyle style, Shape wreck) =>
+        (this with { Style = style, SpentScale = new Vector3(0.02f) }).Leaves(wreck);
 }

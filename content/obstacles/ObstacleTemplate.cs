@@ -6,6 +6,11 @@ namespace Crunchway.Content;
 /// </summary>
 public sealed class ObstacleTemplate
 {
+    /// <summary>At the tightest spacing an obstacle is spawned in view, so each grows from this scale.</summary>
+    internal const float ArrivalScale = 0.01f;
+
+    private const float ArrivalSeconds = 0.3f;
+
     // Particles a second, by the moment that the obstacle gives.
     private const float LeakRate = 45;
     private const float OwnSoundVolume = 0.35f;
@@ -21,12 +26,16 @@ public sealed class ObstacleTemplate
         Obstacle = obstacle;
         Root = Template.New(obstacle.Name);
         Root.Layer = GameLayers.Obstacle;
+        Figure = Root.AddChild("Figure");
         FirstTouch = Clearance.FirstTouch(obstacle.Model);
     }
 
     internal Obstacle Obstacle { get; }
 
     internal SceneObject Root { get; }
+
+    /// <summary>Holds all that is seen of the whole obstacle, apart from the boxes that place and time it.</summary>
+    internal SceneObject Figure { get; }
 
     /// <inheritdoc cref="Clearance.FirstTouch"/>
     internal float FirstTouch { get; }
@@ -41,7 +50,13 @@ public sealed class ObstacleTemplate
         return model.RequireComponent<MeshFilter>();
     }
 
-    internal MeshFilter AddModel() => AddModel(Root, "Model", Obstacle.Model);
+    /// <summary>Shows the whole model as it is, from a mesh that has its own origin and size.</summary>
+    internal MeshFilter AddModel(Vector3 pivot = default, float magnification = 1)
+    {
+        var model = AddModel(Figure, "Model", Obstacle.Model.Move(-pivot).Scale(1 / magnification));
+        (model.Transform.LocalPosition, model.Transform.LocalScale) = (pivot, new Vector3(magnification));
+        return model;
+    }
 
     internal AudioSource AddSound(string name, AudioClip clip) =>
         Root.AddChild(name).AddComponent(new AudioSource { Clip = clip, Volume = OwnSoundVolume });
@@ -68,7 +83,20 @@ public sealed class ObstacleTemplate
         (crushable.UpClips, crushable.DownClips, crushable.CrushClips) =
             (Obstacle.Voice.Up, Obstacle.Voice.Down, Obstacle.Voice.Crush);
         crushable.RenderVislist = Root.GetComponentsInChildren<RenderVis>(includeInactive: true);
+        Figure.AddComponent(new Animator { States = [Arrival()] });
         return Root;
+    }
+
+    private AnimationState Arrival()
+    {
+        var growth = Curve.Sampled(
+            time => float.Lerp(ArrivalScale, 1, Ease.OutBack.Apply(time / ArrivalSeconds)), ArrivalSeconds, steps: 12);
+        return new AnimationState
+        {
+            Name = "Arrive",
+            Length = ArrivalSeconds,
+            Tracks = [new() { Target = Figure.Transform, Property = AnimationTrack.Properties.Scale, Curve = growth }],
+        };
     }
 
     private BoxCollider AddBox(string tag, Vector3 size)

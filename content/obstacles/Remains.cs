@@ -26,6 +26,24 @@ public static class Remains
     public static Shape Trodden(this Shape shape, float height = 0.09f, int seed = 0) =>
         CrushShapes.Wrinkle(height, spread: 1.15f, lean: 0, seed)(shape.OnGround()).Faceted();
 
+    /// <summary>The shape with the wheel's rut pressed through it. What lies beside the track keeps its height.</summary>
+    public static Shape Rutted(this Shape shape, float floor = 0.06f) => shape.Deform(point =>
+    {
+        var bank = Maths.SmoothStep(0.17f, 0.33f, MathF.Abs(point.X));
+        return point with { Y = point.Y * float.Lerp(floor / shape.Bounds.Max.Y, 1, bank) };
+    });
+
+    /// <summary>The shape with a tyre's tread printed along its top, between two places on the road.</summary>
+    public static Shape Treaded(this Shape shape, Color print, float rear, float front)
+    {
+        const float pitch = 0.085f;
+        var lug = Box(0.13f, 0.014f, 0.032f).Paint(print);
+        return shape + Repeat((int)((front - rear) / pitch) + 1, row => Combine(
+            from side in (int[])[-1, 1]
+            let top = shape.SurfaceAt(new Vector3(0.075f * side, 0, rear + row * pitch), Vector3.UnitY)
+            select lug.Turn(y: 22 * side).Move(top.Position)));
+    }
+
     /// <summary>Copies of a small thing, lying about in a ring between two radii.</summary>
     public static Shape Strewn(this Shape bit, int count, float from, float to, int seed = 0) => Repeat(count, i => bit
         .Scale(Noise.Range(0.7f, 1.2f, i, seed))

@@ -65,12 +65,12 @@ public static class Bakery
             .Deform(point => point * (1 + 0.025f * MathF.Cos(point.Bearing() * 24))).Faceted()
             .Paint(Palette.Azure).Thickened(0.004f, Palette.Azure);
         var squirt = Puddle(0.16f, 0.035f, seed: 1).Move(0.2f, 0, 0.38f)
-            + Puddle(0.11f, 0.03f, seed: 2).Move(0.42f, 0, -0.08f) + Puddle(0.045f, 0.025f).Move(0.34f, 0, 0.58f);
+            + Puddle(0.11f, 0.03f, seed: 2).Move(0.52f, 0, 0.12f);
+        var bun = (dough + piping + piping.Turn(y: 90) + currants + paper).FacingCamera(past: 42);
 
         return Obstacle.Named("bun")
-            .Shape((dough + piping + piping.Turn(y: 90) + currants + paper).FacingCamera(past: 42), Finish.Plastic)
-            .Squashes()
-            .FlattensTo(0.38f, spread: 1.2f)
+            .Shape(bun, Finish.Plastic)
+            .Squashes(bun.Scale(1.6f, 0.8f, 1.05f).Rutted(0.08f))
             .Throws(Debris.Drops(jam, Palette.Violet) with { Size = (0.04f, 0.08f) }, Debris.Crumbs(crust))
             .Leaves(squirt.Paint(jam), Finish.Glazed)
             .Sounds(Foley.SoftCake)

@@ -23,15 +23,12 @@ public static class Beach
             .Paint(white, Column(0.065f));
         var valve = Cylinder(0.024f, 0.022f, bevel: 0.008f, sides: 10).Paint(Palette.Cherry).Move(0, 0.26f, 0);
         var ball = skin + valve;
-        var limp = ball.Scale(1.3f).Trodden(0.09f).Smoothed();
+        var limp = ball.Scale(1.45f).Trodden(0.17f).Rutted(0.08f).Smoothed();
 
         return Obstacle.Named("beach_ball")
             .Shape(ball.Turn(x: 38).Move(0, radius, 0).FacingCamera(past: -30), Finish.Plastic)
-            .Inflates(swell: 18)
-            .GivesAt(0.42f)
-            .FlattensTo(0.06f, spread: 0.7f)
+            .Inflates(limp.FacingCamera(past: -30), wider: 0.85f, taller: 0.3f)
             .Throws(Debris.Confetti(panels) with { Count = 30 }, Debris.Sparkles(Palette.Snow))
-            .Leaves(limp.FacingCamera(past: -30))
             .Sounds(Foley.Rubber)
             .Shakes(30);
     }

@@ -29,12 +29,21 @@ public static class FruitStall
         var crown = RoundedBox(0.06f, 0.06f, 0.085f, 0.015f, steps: 1).Paint(Palette.Walnut);
         var bunch = (fruit + sticker).Turn(y: 14) + fruit.Turn(y: -26) + fruit.Turn(y: -6, z: -19) + crown;
 
+        // The empty skin lies spread out, and the fruit has shot out of it.
+        var strip = Sweep(
+            Profile.Circle(1, 6).Scale(0.075f, 0.016f),
+            Spline.Through(3, new(0, 0.07f, 0), new(0, 0.045f, 0.14f), new(0.03f, 0.02f, 0.28f), new(0, 0.08f, 0.44f)),
+            t => 0.15f + MathF.Sin(MathF.PI * (0.15f + 0.85f * t)))
+            .Paint(peel).Tint(Palette.Walnut, point => (point.Z - 0.37f) * 14);
+        var skin = strip.Ring(5).Turn(y: 10) + crown.Move(0, 0.075f, 0);
+        var peeled = Tube(spine[5..], t => 0.015f + 0.05f * MathF.Sqrt(MathF.Abs(MathF.Sin(t * MathF.PI))), sides: 8)
+            .Paint(Palette.Cream.Darker(0.04f)).Move(0.3f, 0, 0).Turn(z: -18).Turn(x: -40).OnGround();
+
         return Obstacle.Named("banana")
             .Shape(bunch.Move(0.3f, 0, 0.03f).OnGround().FacingCamera(past: -10), Finish.Rubber)
-            .Squashes()
-            .FlattensTo(0.4f, spread: 1.2f)
+            .Squashes(skin + peeled.Turn(y: 80).Move(0.52f, 0, 0.05f))
             .Throws(Debris.Drops(flesh, Palette.Cream) with { Size = (0.04f, 0.09f) })
-            .Leaves(Heap(0.15f, 0.07f).Paint(flesh).Move(-0.16f, 0, 0.38f) + Puddle(0.28f, 0.01f, seed: 2).Paint(flesh))
+            .Leaves(Heap(0.24f, 0.03f, seed: 2).Paint(flesh))
             .Sounds(Foley.WetFruit)
             .Shakes(20);
     }
@@ -104,17 +113,21 @@ public static class FruitStall
         var slice = Cylinder(0.15f, 0.028f).Paint(peel) + Cylinder(0.134f, 0.031f).Paint(Palette.Cream)
             + segment.Ring(9);
         var whole = fruit + sprig.Move(0, 0.41f, 0) + slice.Turn(x: 62).OnGround().Move(-0.13f, 0, 0.22f);
-        var wedge = Ellipsoid(0.085f, 0.03f, 0.04f, sides: 12).Paint(Palette.Orange)
-            .Deform(point => point + new Vector3(0, 0.03f, point.X * point.X * 6));
-        var pip = Ellipsoid(0.014f, 0.01f, 0.026f, sides: 6).Paint(Palette.Cream).Move(0, 0.018f, 0);
+
+        // Split open: the segments fan out of the peel, whose two halves lie on either side of the track.
+        var wedge = Ellipsoid(0.055f, 0.04f, 0.12f, sides: 10).Paint(Palette.Orange)
+            .Tint(juice, point => point.Y * 20).Move(0, 0.035f, 0.15f);
+        var rind = Sphere(0.17f, sides: 16).Keep(Below(0.001f)).Scale(1, 0.75f, 1).Paint(peel)
+            + slice.Scale(1.13f, 0.3f, 1.13f);
+        var split = wedge.Ring(9).Roughen(0.015f, 0.1f) + rind.Turn(z: -28).Move(0.42f, 0.13f, -0.1f)
+            + rind.Turn(x: 15, z: -25).Move(-0.44f, 0.13f, 0.08f) + sprig.FacingCamera().Move(0.36f, 0.02f, 0.3f);
 
         return Obstacle.Named("orange")
             .Shape(whole.FacingCamera(), Finish.Plastic)
-            .Dents(Debris.Drops(juice, Palette.Lemon, peel) with { Count = 40 }, raggedness: 0.15f)
-            .FlattensTo(0.32f, spread: 1.3f)
-            .Throws(Debris.Chips(peel) with { Count = 12 })
-            .Leaves(Puddle(0.45f, seed: 9).Paint(juice).Keep(Column(0.16f).Outside())
-                + pip.Strewn(8, 0.35f, 0.42f) + wedge.Strewn(6, 0.38f, 0.46f, seed: 2))
+            .Inflates(split, wider: 0.7f, taller: 0.05f, longer: 0.35f)
+            .Leaks(Debris.Drops(juice, Palette.Lemon) with { Count = 8, Cone = 40, Speed = (3, 4) })
+            .Throws(Debris.Drops(juice, Palette.Lemon, peel) with { Count = 30 }, Debris.Chips(peel) with { Count = 12 })
+            .Leaves(Puddle(0.42f, 0.012f, seed: 9).Paint(Palette.Lemon))
             .Sounds(Foley.WetFruit)
             .Shakes(30);
     }

@@ -119,13 +119,22 @@ public static class Kitchen
             t => 0.1f + MathF.Sin(MathF.PI * (0.2f + 0.8f * t)));
         var stem = Tube(
             Spline.Through(3, new(0, 0.34f, 0), new(0, 0.41f, 0.005f), new(0, 0.455f, 0.04f)), t => 0.018f + 0.008f * t, 8);
-        var pip = Ellipsoid(0.012f, 0.008f, 0.022f, sides: 6).Paint(Palette.Lemon).Move(0, 0.016f, 0);
+        var calyx = sepal.Paint(Palette.Leaf).Ring(6) + stem.Paint(Palette.Forest);
+
+        // Burst like a flower, with its calyx thrown clear of the track.
+        var skin = Ellipsoid(0.11f, 0.05f, 0.17f, sides: 12).Paint(Palette.Tomato)
+            .Tint(Palette.Cherry, point => point.Z * 5).Bend(0.5f).Turn(x: -24).Move(0, 0.07f, 0.27f);
+        var pip = Ellipsoid(0.014f, 0.01f, 0.026f, sides: 6).Paint(Palette.Lemon).Move(0, 0.045f, 0);
+        var burst = skin.Ring(7).Roughen(0.02f, 0.15f).Rutted(0.09f) + Heap(0.27f, 0.05f).Paint(pulp.Lighter(0.1f))
+            + pip.Strewn(12, 0.03f, 0.17f)
+            + calyx.Move(0, -0.33f, 0).Scale(0.8f).Turn(z: -14).Move(0.5f, 0.02f, 0.16f);
 
         return Obstacle.Named("tomato")
-            .Shape(fruit + sepal.Paint(Palette.Leaf).Ring(6) + stem.Paint(Palette.Forest), Finish.Glazed)
-            .Dents(Debris.Drops(Palette.Tomato, pulp) with { Count = 34, Size = (0.03f, 0.08f) })
-            .Throws(Debris.Drops(Palette.Lemon) with { Count = 14, Size = (0.02f, 0.03f) })
-            .Leaves(Puddle(0.42f, seed: 5).Paint(pulp).Keep(Column(0.16f).Outside()) + pip.Strewn(12, 0.32f, 0.4f))
+            .Shape(fruit + calyx, Finish.Glazed)
+            .Inflates(burst, wider: 0.7f, taller: 0, longer: 0.4f)
+            .Leaks(Debris.Drops(Palette.Tomato, pulp) with { Count = 8, Cone = 40, Speed = (3, 4) })
+            .Throws(Debris.Drops(Palette.Tomato, pulp, pulp, Palette.Lemon) with { Count = 34, Size = (0.03f, 0.08f) })
+            .Leaves(Puddle(0.44f, seed: 5).Paint(Palette.Cherry.Darker(0.1f)))
             .Sounds(Foley.WetFruit)
             .Shakes(30);
     }

@@ -28,8 +28,8 @@ public static class ToyBox
 
         return Obstacle.Named("rubber_duck")
             .Shape(duck.Scale(1.1f).FacingCamera(past: -40), Finish.Plastic)
-            .Inflates(swell: 10)
-            .FlattensTo(0.24f, spread: 1.5f)
+            .Inflates(FlatDuck(yellow), wider: 0.85f, taller: 0.35f, longer: 0.3f)
+            .GivesAt(0.42f)
             .Throws(Debris.Drops(Palette.Sky, Palette.Azure), Debris.Sparkles(Palette.Lemon, Palette.Snow))
             .Sounds(Foley.Rubber)
             .Shakes(25);
@@ -96,6 +96,22 @@ public static class ToyBox
             .Throws(Debris.Confetti(Palette.Cream, Palette.Cherry, Palette.Gold), Debris.Sparkles(Palette.Gold))
             .Sounds(Foley.Plastic)
             .Shakes(45);
+    }
+
+    /// <summary>Run over, with all of its air in its head, which lies beside the track and sees stars.</summary>
+    private static Shape FlatDuck(Color yellow)
+    {
+        var body = Ellipsoid(0.36f, 0.07f, 0.27f, sides: 18).Move(-0.02f, 0.02f, 0).Roughen(0.012f, 0.12f)
+            + Ellipsoid(0.13f, 0.05f, 0.09f, sides: 10).Turn(z: -42).Move(-0.38f, 0.09f, 0);
+        var wings = Ellipsoid(0.15f, 0.03f, 0.085f, sides: 10).Turn(y: 55).Move(-0.1f, 0.025f, 0.3f);
+        var skull = Sphere(0.15f, sides: 18).Paint(yellow);
+        var cross = Box(0.085f, 0.02f, 0.02f).Paint(Palette.Ink).Turn(z: 45).Mirrored();
+        var bill = Ellipsoid(0.085f, 0.024f, 0.08f, sides: 10).Turn(x: -18).Move(0, -0.005f, 0.15f)
+            + Ellipsoid(0.07f, 0.02f, 0.07f, sides: 10).Turn(x: 30).Move(0, -0.07f, 0.13f);
+        var head = skull + cross.At(skull.Front(0.065f, 0.065f)).Mirrored() + bill.Paint(Palette.Orange);
+        return body.Paint(yellow).Treaded(Palette.Orange.Darker(0.1f), -0.18f, 0.18f)
+            + (wings + wings.Scale(1, 1, -1)).Paint(Palette.Gold)
+            + head.Turn(x: -12, z: 14).FacingCamera(past: -5).Move(0.44f, 0.13f, 0.02f);
     }
 
     /// <summary>An alphabet block, one unit wide, with its letter front and back and stars all round.</summary>

@@ -109,12 +109,9 @@ public static class Treasury
 
         return Obstacle.Named("money_sack")
             .Shape((sack + lining + cord + dollar + brimming).FacingCamera(), Finish.Rubber)
-            .Inflates(swell: 8)
-            .GivesAt(0.42f)
-            .FlattensTo(0.05f, spread: 0.6f)
+            .Inflates(emptied.FacingCamera(past: 20), taller: 0.15f)
             .Leaks(CoinShower with { Cone = 25, Count = 8, Speed = (3, 4) })
             .Throws(CoinShower, Debris.Sparkles(Palette.Lemon))
-            .Leaves(emptied.FacingCamera(past: 20))
             .Leaves(Spilt(coins: 22, from: 0.38f, to: 0.56f), Finish.Metal)
             .Sounds(Foley.Coins)
             .Shakes(40);

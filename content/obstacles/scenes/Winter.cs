@@ -112,7 +112,6 @@ public static class Winter
             .Shape(gift.FacingCamera(), Finish.Plastic)
             .Crumples(box.Taper(y => 1.45f - y * 1.2f).Trodden(0.08f).FacingCamera(past: 35)
                 + bow.Scale(1.1f, 0.4f, 1.1f).Move(0, 0.08f, 0).FacingCamera())
-            .FlattensTo(0.05f, spread: 0.65f)
             .Throws(Debris.Confetti(party) with { Count = 50 }, Debris.Sparkles(Palette.Gold))
             .Leaves(Repeat(party.Length, i => scrap.Paint(party[i]).Strewn(4, 0.4f, 0.58f, seed: 4 * i)))
             .Sounds(Foley.Paper)

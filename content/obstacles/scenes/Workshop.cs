@@ -24,14 +24,15 @@ public static class Workshop
         var handle = Tube(Arc(0.245f, degrees: 180), 0.011f, sides: 6).Paint(Palette.Slate).Turn(x: -125)
             + Sphere(0.03f, sides: 8).Paint(Palette.Steel).Move(0.228f, 0, 0).Mirrored();
         var brush = Brush(paint).Turn(z: 32).Move(-0.01f, 0.31f, 0.02f);
+        var wreck = (tin.Move(0, -height / 2, 0) + handle.Turn(x: 60).Move(0, 0.12f, 0))
+            .Turn(x: -70).Scale(1.15f).Trodden(0.13f);
         var splash = Debris.Drops(paint, paint.Lighter(0.25f)) with { Count = 30, Size = (0.04f, 0.1f) };
 
         return Obstacle.Named("paint_tin")
             .Shape((tin + (drips + spill).Paint(paint) + handle.Move(0, 0.3f, 0) + brush).FacingCamera(), Finish.Metal)
-            .Dents(splash, raggedness: 0.35f)
+            .Dents(wreck.FacingCamera(past: 100), splash)
             .GivesAt(0.42f)
-            .FlattensTo(0.34f, spread: 1.2f)
-            .Leaves(Puddle(0.45f, seed: 9).Keep(Column(0.18f).Outside()).Paint(paint)
+            .Leaves(Puddle(0.4f, 0.012f, seed: 9).Move(0.08f, 0, 0.08f).Paint(paint)
                 + Ellipsoid(0.04f, 0.012f, 0.05f, sides: 10).Paint(paint).Strewn(9, 0.5f, 0.6f), Finish.Glazed)
             .Leaves(Brush(paint).Turn(x: 90, y: 160).Move(0.36f, 0.035f, 0.2f))
             .Sounds(Foley.ThinMetal)
@@ -96,7 +97,6 @@ public static class Workshop
         return Obstacle.Named("cardboard_box")
             .Shape(box.FacingCamera(past: 35), Finish.Matte)
             .Crumples(keeledOver.Trodden(0.11f).FacingCamera(past: 35))
-            .FlattensTo(0.05f, spread: 0.6f)
             .Throws(Debris.Drops(Palette.Snow) with { Size = (0.05f, 0.075f), Gravity = 3, Drag = 2 },
                 Debris.Confetti(card) with { Count = 10 })
             .Leaves(peanut.OnGround().Strewn(10, 0.4f, 0.56f))

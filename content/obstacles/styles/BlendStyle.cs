@@ -50,7 +50,7 @@ internal sealed record BlendStyle(CrushShape Crushed, Morph? Burst) : CrushStyle
 
     private static SkinnedMeshRenderer AddMorph(ObstacleTemplate template, string name, Morph morph)
     {
-        var model = template.Root.AddChild(name);
+        var model = template.Figure.AddChild(name);
         model.AddComponent<RenderVis>();
         return model.AddComponent(new SkinnedMeshRenderer
         {

@@ -2,22 +2,27 @@ using Dunmarrow;
 
 namespace Crunchway.Content;
 
-/// <summary>
-/// This crushable ends with every vertex on one sphere, as smooth as a saucer. So the mesh only does the yielding, and
-/// then shrinks away beneath a creased wreck, which <see cref="Obstacle.Crumples"/> leaves on the road.
-/// </summary>
-internal sealed record CrumpleStyle : CrushStyle
+/// <param name="Spread">By what share it has widened when it gives.</param>
+internal sealed record CrumpleStyle(float Spread) : CrushStyle
 {
-    private const float Swell = 3;
-
-    public override BaseCrushable Rig(ObstacleTemplate template) => new VertexCripleCrushable
+    public override BaseCrushable Rig(ObstacleTemplate template)
     {
-        _meshFilter = template.AddModel(),
-        _inflationMultiplier = new Vector3(Swell, 0, Swell),
-        _squashOffset = 0,
-        _squashSound = template.AddSound("Squash", template.Obstacle.Voice.Down[0]),
-        _squashSoundEnd = template.AddSound("Rustle", template.Obstacle.Voice.Up[0]),
-        _atSquashBack = 0.4f,
-        _collectionValue = template.ValueWhenGiving(0.33f),
-    };
+        var filter = template.AddModel();
+
+        // The mesh is driven out to its farthest vertex. One beyond the model doubles it over and rams it into the road.
+        var front = template.Obstacle.Model.Bounds.Max.Z;
+        Feelers.AddSpare(filter, Vector3.UnitZ * (front + 0.2f), share: 0.001f);
+        var giving = template.ValueWhenGiving(0.48f);
+        var (depth, _, all) = Feelers.AddTo(filter, template.FirstTouch, giving);
+        return new VertexCripleCrushable
+        {
+            _meshFilter = filter,
+            _inflationMultiplier = Vector3.UnitX * Spread * all / depth,
+            _squashOffset = 0,
+            _squashSound = template.AddSound("Squash", template.Obstacle.Voice.Down[0]),
+            _squashSoundEnd = template.AddSound("Rustle", template.Obstacle.Voice.Up[0]),
+            _atSquashBack = 0.4f,
+            _collectionValue = giving,
+        };
+    }
 }

@@ -1,11 +1,21 @@
 namespace Crunchway.Content;
 
-internal sealed record DentStyle(Debris Splash, float Raggedness) : CrushStyle
+/// <param name="Buckle">How far its wall has caved in or out when it gives.</param>
+internal sealed record DentStyle(Debris Splash, float Buckle) : CrushStyle
 {
+    // Vertices that are very close in the mesh buckle alike. A tiny mesh, magnified, so dents in patches, not in spikes.
+    private const float Magnification = 13;
+
+    // The buckling fades out toward the +x side of the mesh's bounds, and that is the side that the camera sees.
+    private const float SpareBounds = 2;
+
     public override BaseCrushable Rig(ObstacleTemplate template)
     {
-        var filter = template.AddModel();
+        var filter = template.AddModel(magnification: Magnification);
+        var (bounds, spare) = (filter.SharedMesh.Bounds, Vector3.UnitX * SpareBounds / Magnification);
+        filter.SharedMesh.Bounds = Bounds.Around([bounds.Min, bounds.Max + spare]);
         var giving = template.ValueWhenGiving(0.4f);
+        var (depth, _, all) = Feelers.AddTo(filter, template.FirstTouch, giving);
         return new VertexDistortionCrushable
         {
             _meshFilter = filter,
@@ -13,7 +23,7 @@ internal sealed record DentStyle(Debris Splash, float Raggedness) : CrushStyle
 
             // Kinematic, because a free body would carry the dent out from under the wheel.
             _body = filter.SceneObject.AddComponent(new RigidBody { IsKinematic = true }),
-            _multiplyDistortion = new Vector3(1, 0.3f, 1) * Raggedness,
+            _multiplyDistortion = new Vector3(1, 0.6f, 1) * Buckle * all / depth,
             _squashSound = template.AddSound("Squash", template.Obstacle.Voice.Down[0]),
             _splashVFX = template.AddDebris("Splash", Splash),
             _splashDistance = giving - 0.1f,

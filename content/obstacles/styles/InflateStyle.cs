@@ -2,34 +2,33 @@ using Dunmarrow;
 
 namespace Crunchway.Content;
 
-internal sealed record InflateStyle(float Swell) : CrushStyle
+/// <param name="Swell">By what share each axis has grown when the thing gives.</param>
+internal sealed record InflateStyle(Vector3 Swell) : CrushStyle
 {
     public override BaseCrushable Rig(ObstacleTemplate template)
     {
-        var filter = template.AddModel();
-        AddBallast(filter.SharedMesh);
+        // It swells from its heel, and so away from the wheel and into view.
+        var filter = template.AddModel(pivot: Vector3.UnitZ * template.Obstacle.Model.Bounds.Min.Z * 0.6f);
+
+        // The swell is shared out among the vertices outside the wheel, and explodes when hardly any are left. These
+        // lie under the road, where the wheel never gets.
+        Feelers.AddSpare(filter, -0.05f * Vector3.UnitY, share: 0.3f);
+        var giving = template.ValueWhenGiving(0.45f);
+        var (depth, outside, _) = Feelers.AddTo(filter, template.FirstTouch, giving);
         return new VertexInflateCrushable
         {
             _meshFilter = filter,
-            _inflationMultiplier = new Vector3(Swell),
-            _shouldDisplaceSquashed = true,
+            _inflationMultiplier = Swell * outside / depth,
+
+            // What the wheel has caught stays as it was then. Put back on the wheel, it would leave a ragged step.
+            _shouldDisplaceSquashed = false,
             _shouldCapY = true,
             _shouldLerpOutFloor = true,
             _floorLerpOutExpo = 2,
             _squashSound = template.AddSound("Squash", template.Obstacle.Voice.Down[0]),
             _squashSoundEnd = template.AddSound("Sigh", template.Obstacle.Voice.Up[0]),
             _atSquashBack = 0.4f,
-            _collectionValue = template.ValueWhenGiving(0.35f),
+            _collectionValue = giving,
         };
-    }
-
-    // The swell is shared out among the vertices outside the wheel, and explodes when hardly any are left. These
-    // belong to no triangle and lie under the road, where the wheel never gets.
-    private static void AddBallast(Mesh mesh)
-    {
-        var count = mesh.Vertices.Length / 2;
-        mesh.Vertices = [.. mesh.Vertices, .. Enumerable.Repeat(-0.05f * Vector3.UnitY, count)];
-        mesh.Normals = [.. mesh.Normals, .. Enumerable.Repeat(Vector3.UnitY, count)];
-        mesh.Colors = [.. mesh.Colors, .. new Color32[count]];
     }
 }

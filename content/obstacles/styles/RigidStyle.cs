@@ -18,8 +18,10 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
 
     public override BaseCrushable Rig(ObstacleTemplate template)
     {
-        var holder = template.Root.AddChild("Pieces");
+        var holder = template.Figure.AddChild("Pieces");
         holder.SetActive(Way != Release.Burst);
+        if (Way == Release.Fall)
+            AddRidge(template.Root);
         return new ExplodeCrushable
         {
             isResetPosToZero = Way == Release.Burst,
@@ -27,10 +29,20 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
             ExplodeUp = Lift,
             _meshFilter = Way == Release.Burst ? template.AddModel() : null,
             _explosionToggleObject = Way == Release.Burst ? holder
-                : Body is null ? null : template.AddModel(template.Root, "Body", Body).SceneObject,
+                : Body is null ? null : template.AddModel(template.Figure, "Body", Body).SceneObject,
             _rigidParts = [.. Pieces.Select((piece, i) => AddPiece(template, holder, $"Piece{i}", piece))],
             _collectionValue = template.ValueWhenGiving(Way == Release.Fall ? 0.01f : 0.05f),
         };
+    }
+
+    // An unseen roof along the wheel's track, off which falling pieces tumble to either side. Left in the track, they
+    // would be shoved along into the next obstacle.
+    private static void AddRidge(SceneObject root)
+    {
+        // A little off centre, so that no piece balances on it.
+        var ridge = root.AddChild("Ridge", new Vector3(0.02f, -0.1f, 0.2f));
+        ridge.Transform.LocalRotation = Rotation.Euler(0, 0, 45);
+        ridge.AddComponent(new BoxCollider { Size = new Vector3(0.55f, 0.55f, 1.4f) });
     }
 
     private RigidBody AddPiece(ObstacleTemplate template, SceneObject holder, string name, Shape piece)

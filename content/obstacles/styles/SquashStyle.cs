@@ -1,7 +1,11 @@
 namespace Crunchway.Content;
 
+/// <param name="Bulge">By what share it has widened when it gives.</param>
 internal sealed record SquashStyle(float Bulge) : CrushStyle
 {
+    // The share of its height that it has lost by then.
+    private const float Sink = 0.56f;
+
     // The squash presses toward this level of the mesh, which must therefore lie on the road.
     private const float FloorInMesh = -0.5f;
 
@@ -15,17 +19,17 @@ internal sealed record SquashStyle(float Bulge) : CrushStyle
             throw new InvalidOperationException(
                 $"{template.Obstacle.Name} is too large to squash: the wheel would never reach it.");
 
-        var filter = template.AddModel(template.Root, "Model", model.Move(0, FloorInMesh, 0));
-        filter.Transform.LocalPosition = Vector3.UnitY * -FloorInMesh;
+        var giving = template.ValueWhenGiving(0.5f);
         return new ScaleSquashCrushable
         {
-            _meshFilter = filter,
-            _heightSqueeze = 0.8f,
-            _widthSqueeze = Bulge,
-            _collectionValue = template.ValueWhenGiving(0.42f),
+            _meshFilter = template.AddModel(pivot: Vector3.UnitY * -FloorInMesh),
+            _heightSqueeze = Sink / (1 + giving),
+            _widthSqueeze = Bulge / (1 + giving),
+            _collectionValue = giving,
         };
     }
 
-    public override float Reach(Shape model) => MathF.Sqrt(
-        MathF.Pow(Clearance.WheelRadius + Margin, 2) - MathF.Pow(Clearance.WheelRadius - base.Reach(model), 2));
+    // The crushable measures its model once, in its first frame, when that has only begun to grow.
+    public override float Reach(Shape model) => MathF.Sqrt(MathF.Pow(Clearance.WheelRadius + Margin, 2)
+        - MathF.Pow(Clearance.WheelRadius - base.Reach(model) * ObstacleTemplate.ArrivalScale, 2));
 }

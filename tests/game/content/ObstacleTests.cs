@@ -30,7 +30,8 @@ public sealed class ObstacleTests
     [Fact]
     public void A_squash_obstacle_that_the_wheel_could_never_reach_is_refused()
     {
-        var huge = Obstacle.Named("mattress").Shape(Shapes.Box(2, 0.4f, 2).OnGround(), Finish.Matte).Squashes();
+        var huge = Obstacle.Named("mattress").Shape(Shapes.Box(2, 0.4f, 2).OnGround(), Finish.Matte)
+            .Squashes(Shape.Empty);
 
         Assert.Contains("mattress", Assert.Throws<InvalidOperationException>(() => ObstacleTemplate.Of(huge)).Message);
     }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Crunchway.Playtest;
 
 /// <summary>
-/// A strip of each obstacle's crush: intact, first contact, half-way, under the wheel, one second later.
+/// A strip of each obstacle's crush: intact, first contact, at its most deformed, under the wheel, and what is left.
 /// </summary>
 public static class ObstacleGallery
 {
@@ -16,9 +16,11 @@ public static class ObstacleGallery
     // Of the 1080 by 1920 screen.
     private const float Crop = 640;
 
-    // Most things are flat well before the wheel is over their centre, so half-way through the crush comes early.
-    private static readonly float[] Moments = [-1.5f, -1, -0.75f, 0];
-    private static readonly float[] DetailedMoments = [-1.4f, -1, -0.85f, -0.7f, -0.55f, -0.35f, 0, 0.8f, 1.6f];
+    // Long enough for the pieces of a brittle thing to part.
+    private const float BurstSeconds = 0.15f;
+
+    // Far enough past the centre for a springy thing to have risen again.
+    private const float Passed = 1.05f;
 
     public static IReadOnlyList<string> Write(string folder, StripOptions options)
     {
@@ -43,33 +45,55 @@ public static class ObstacleGallery
 
     private static string WriteStrip(string path, string name, StripOptions options, OffscreenRenderer renderer)
     {
-        var moments = options.IsDetailed ? DetailedMoments : Moments;
-        using var sheet = new Sheet(moments.Length + 1, Columns, CellSize, CellSize);
         using var track = new TestTrack(name, renderer);
         if (options.IsFast)
             track.Player.SetGmSpeed(TopSpeed / track.Player.GetCurMinSpeed());
 
-        foreach (var moment in moments)
+        var beats = Beats(track, options.IsDetailed);
+        using var sheet = new Sheet(beats.Length, Columns, CellSize, CellSize);
+        foreach (var reach in beats)
         {
-            track.RollTo(moment);
+            reach();
             Shoot(track, renderer, sheet);
         }
 
-        // In a hurry, or the wheel would still hide what it has left behind.
-        track.Player.SetGmSpeed(options.IsDetailed ? 1 : TopSpeed / track.Player.GetCurMinSpeed());
-        track.Run(seconds: options.IsDetailed ? 0.4f : 1);
-        Shoot(track, renderer, sheet);
         foreach (var (exception, count) in track.Log.Exceptions)
             Console.Error.WriteLine($"{name}, {count} times: {exception}");
         return sheet.Save(path);
     }
 
+    private static Action[] Beats(TestTrack track, bool isDetailed)
+    {
+        Action At(float progress) => () => track.RollTo(progress);
+        Action After(float seconds) => () => track.Run(seconds);
+        Action Yielding(float share) => At(float.Lerp(-1, track.GivingPoint, share));
+
+        void MostDeformed()
+        {
+            track.RollToBrink();
+            if (track.Obstacle is ExplodeCrushable or ChalkCrushable)
+                track.Run(BurstSeconds);
+        }
+
+        void Afterwards()
+        {
+            track.RollTo(Passed);
+            track.HideVehicle();
+        }
+
+        return isDetailed
+            ? [At(-1.5f), At(-1), Yielding(0.35f), Yielding(0.7f), MostDeformed,
+                After(0.04f), After(0.12f), At(0), At(Passed), Afterwards]
+            : [At(-1.5f), At(-1), MostDeformed, At(0), Afterwards];
+    }
+
     private static void Shoot(TestTrack track, OffscreenRenderer renderer, Sheet sheet)
     {
-        // Twice, because only what a camera has seen casts a shadow.
-        track.Step(draw: true);
         foreach (var graphic in track.FindAll<Graphic>().ToList())
             graphic.Enabled = false;
+
+        // Twice, because only what a camera has seen casts a shadow.
+        track.Step(seconds: 0, draw: true);
         track.Step(seconds: 0, draw: true);
 
         var camera = track.Find<CameraFollow>().SceneObject.RequireComponent<Camera>();

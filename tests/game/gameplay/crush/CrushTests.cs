@@ -9,7 +9,7 @@ public sealed class CrushTests
     {
         { "soda_can", typeof(BlendShapeCrushable) },
         { "teacup", typeof(ExplodeCrushable) },
-        { "tomato", typeof(VertexDistortionCrushable) },
+        { "paint_tin", typeof(VertexDistortionCrushable) },
         { "sponge", typeof(ScaleCrushable) },
         { "sugar_cube", typeof(ChalkCrushable) },
         { "rubber_duck", typeof(VertexInflateCrushable) },
@@ -59,7 +59,7 @@ public sealed class CrushTests
     }
 
     [Theory]
-    [InlineData("tomato")]
+    [InlineData("paint_tin")]
     [InlineData("rubber_duck")]
     [InlineData("paper_cup")]
     public void The_imprint_stays_behind_the_wheel_and_opens_no_seam(string model)
@@ -114,7 +114,7 @@ public sealed class CrushTests
     public void Switching_the_sound_off_silences_the_styles_own_sounds_on_the_road()
     {
         var ear = new Ear();
-        using var game = Roadside.RunOver(["tomato"], new GameSetup { Audio = ear });
+        using var game = Roadside.RunOver(["paint_tin"], new GameSetup { Audio = ear });
         game.Click(Controls.Settings);
         game.Run(seconds: 0.6f);
         game.Click(Controls.SoundSwitch);
