@@ -87,7 +87,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
         Speed = 0,
         Gravity = 0,
         Lifetime = 100,
-        SizeOverLife = Curve.Through((0, 0.45f), (0.0007f, 0.85f), (0.0015f, 0.97f), (0.003f, 1)),
+        SizeOverLife = Curve.Through((0, 0.6f), (0.0006f, 0.88f), (0.0015f, 0.97f), (0.003f, 1)),
     };
 
     internal ParticleSystem AddTo(SceneObject parent, string name, Material finish)

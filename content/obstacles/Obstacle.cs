@@ -54,7 +54,7 @@ public sealed record Obstacle(string Name)
     public Obstacle Squashes(Shape wreck, float bulge = 0.5f) => Collapsing(new SquashStyle(bulge), wreck);
 
     /// <summary>Takes the wheel's print and buckles all over, then collapses into the wreck.</summary>
-    public Obstacle Dents(Shape wreck, Debris splash, float buckle = 0.07f) =>
+    public Obstacle Dents(Shape wreck, Debris splash, float buckle = 0.1f) =>
         Collapsing(new DentStyle(splash, buckle), wreck);
 
     /// <summary>Swells round the wheel by those shares of its size, then pops and leaves the wreck.</summary>
@@ -62,7 +62,7 @@ public sealed record Obstacle(string Name)
         Collapsing(new InflateStyle(new Vector3(wider, taller, longer)), wreck);
 
     /// <summary>Doubles over ahead of the wheel, then collapses into the wreck.</summary>
-    public Obstacle Crumples(Shape wreck, float spread = 0.25f) => Collapsing(new CrumpleStyle(spread), wreck);
+    public Obstacle Crumples(Shape wreck, float spread = 0) => Collapsing(new CrumpleStyle(spread), wreck);
 
     /// <param name="share">Of the wheel's way from its first touch (0) to the centre (1).</param>
     public Obstacle GivesAt(float share) => this with { GivingPoint = share };
@@ -87,5 +87,5 @@ public sealed record Obstacle(string Name)
     // Under the wheel these styles end as smooth and flat as a saucer. So the mesh only does the yielding, and then
     // shrinks away to a speck beneath a wreck that has some relief.
     private Obstacle Collapsing(CrushStyle style, Shape wreck) =>
-        (this with { Style = style, SpentScale = new Vector3(0.02f) }).Leaves(wreck);
+        (this with { Style = style, SpentScale = new Vector3(0.01f) }).Leaves(wreck);
 }

@@ -34,7 +34,7 @@ public static class FruitStall
             Profile.Circle(1, 6).Scale(0.075f, 0.016f),
             Spline.Through(3, new(0, 0.07f, 0), new(0, 0.045f, 0.14f), new(0.03f, 0.02f, 0.28f), new(0, 0.08f, 0.44f)),
             t => 0.15f + MathF.Sin(MathF.PI * (0.15f + 0.85f * t)))
-            .Paint(peel).Tint(Palette.Walnut, point => (point.Z - 0.37f) * 14);
+            .Paint(peel.Darker(0.07f)).Tint(Palette.Walnut, point => (point.Z - 0.37f) * 14);
         var skin = strip.Ring(5).Turn(y: 10) + crown.Move(0, 0.075f, 0);
         var peeled = Tube(spine[5..], t => 0.015f + 0.05f * MathF.Sqrt(MathF.Abs(MathF.Sin(t * MathF.PI))), sides: 8)
             .Paint(Palette.Cream.Darker(0.04f)).Move(0.3f, 0, 0).Turn(z: -18).Turn(x: -40).OnGround();
@@ -43,7 +43,7 @@ public static class FruitStall
             .Shape(bunch.Move(0.3f, 0, 0.03f).OnGround().FacingCamera(past: -10), Finish.Rubber)
             .Squashes(skin + peeled.Turn(y: 80).Move(0.52f, 0, 0.05f))
             .Throws(Debris.Drops(flesh, Palette.Cream) with { Size = (0.04f, 0.09f) })
-            .Leaves(Heap(0.24f, 0.03f, seed: 2).Paint(flesh))
+            .Leaves(Heap(0.3f, 0.025f, seed: 2).Paint(Palette.Cream.Darker(0.06f)))
             .Sounds(Foley.WetFruit)
             .Shakes(20);
     }
@@ -115,8 +115,8 @@ public static class FruitStall
         var whole = fruit + sprig.Move(0, 0.41f, 0) + slice.Turn(x: 62).OnGround().Move(-0.13f, 0, 0.22f);
 
         // Split open: the segments fan out of the peel, whose two halves lie on either side of the track.
-        var wedge = Ellipsoid(0.055f, 0.04f, 0.12f, sides: 10).Paint(Palette.Orange)
-            .Tint(juice, point => point.Y * 20).Move(0, 0.035f, 0.15f);
+        var wedge = Ellipsoid(0.055f, 0.04f, 0.12f, sides: 10).Paint(peel)
+            .Tint(Palette.Orange, point => point.Y * 25).Move(0, 0.035f, 0.15f);
         var rind = Sphere(0.17f, sides: 16).Keep(Below(0.001f)).Scale(1, 0.75f, 1).Paint(peel)
             + slice.Scale(1.13f, 0.3f, 1.13f);
         var split = wedge.Ring(9).Roughen(0.015f, 0.1f) + rind.Turn(z: -28).Move(0.42f, 0.13f, -0.1f)

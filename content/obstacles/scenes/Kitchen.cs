@@ -114,18 +114,19 @@ public static class Kitchen
         var fruit = Sphere(1, sides: 36).Deform(Plump).Paint(Palette.Tomato)
             .Tint(Palette.Cherry, point => 1 - point.Y * 4);
         var sepal = Sweep(
-            Profile.Circle(1, 6).Scale(0.036f, 0.009f),
+            Profile.Circle(1, 4).Scale(0.036f, 0.009f),
             Spline.Through(3, new(0, 0.355f, 0), new(0, 0.392f, 0.08f), new(0, 0.395f, 0.14f), new(0, 0.405f, 0.2f)),
             t => 0.1f + MathF.Sin(MathF.PI * (0.2f + 0.8f * t)));
         var stem = Tube(
             Spline.Through(3, new(0, 0.34f, 0), new(0, 0.41f, 0.005f), new(0, 0.455f, 0.04f)), t => 0.018f + 0.008f * t, 8);
         var calyx = sepal.Paint(Palette.Leaf).Ring(6) + stem.Paint(Palette.Forest);
 
-        // Burst like a flower, with its calyx thrown clear of the track.
-        var skin = Ellipsoid(0.11f, 0.05f, 0.17f, sides: 12).Paint(Palette.Tomato)
-            .Tint(Palette.Cherry, point => point.Z * 5).Bend(0.5f).Turn(x: -24).Move(0, 0.07f, 0.27f);
+        // Torn into flaps of skin, with the calyx thrown clear of the track.
+        var flap = Ellipsoid(0.19f, 0.06f, 0.14f, sides: 14).Paint(Palette.Tomato)
+            .Tint(Palette.Cherry, point => 0.5f - point.Y * 12).Turn(x: -28).Move(0, 0.07f, 0);
         var pip = Ellipsoid(0.014f, 0.01f, 0.026f, sides: 6).Paint(Palette.Lemon).Move(0, 0.045f, 0);
-        var burst = skin.Ring(7).Roughen(0.02f, 0.15f).Rutted(0.09f) + Heap(0.27f, 0.05f).Paint(pulp.Lighter(0.1f))
+        var burst = flap.Strewn(5, 0.2f, 0.3f, seed: 2).Roughen(0.035f, 0.1f).Rutted(0.11f)
+            + Heap(0.27f, 0.05f).Paint(pulp)
             + pip.Strewn(12, 0.03f, 0.17f)
             + calyx.Move(0, -0.33f, 0).Scale(0.8f).Turn(z: -14).Move(0.5f, 0.02f, 0.16f);
 
@@ -134,7 +135,7 @@ public static class Kitchen
             .Inflates(burst, wider: 0.7f, taller: 0, longer: 0.4f)
             .Leaks(Debris.Drops(Palette.Tomato, pulp) with { Count = 8, Cone = 40, Speed = (3, 4) })
             .Throws(Debris.Drops(Palette.Tomato, pulp, pulp, Palette.Lemon) with { Count = 34, Size = (0.03f, 0.08f) })
-            .Leaves(Puddle(0.44f, seed: 5).Paint(Palette.Cherry.Darker(0.1f)))
+            .Leaves(Puddle(0.44f, seed: 5).Paint(pulp.Lighter(0.12f)))
             .Sounds(Foley.WetFruit)
             .Shakes(30);
     }

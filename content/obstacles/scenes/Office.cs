@@ -21,10 +21,11 @@ public static class Office
             + Print(Profile.Heart(0.1f), Palette.Coral, 0.007f);
         var spout = RoundedBox(0.06f, 0.008f, 0.018f, 0.004f, steps: 1).Paint(Palette.Chocolate).Move(0, 0.5f, 0.149f);
         var whole = cup + lid + logo + spout;
+        var wreck = whole.Move(0, -0.25f, 0).Turn(x: -90).Scale(1.35f).Trodden(0.19f);
 
         return Obstacle.Named("paper_cup")
             .Shape(whole.FacingCamera(), Finish.Rubber)
-            .Crumples(whole.Move(0, -0.25f, 0).Turn(x: -90).Trodden(0.12f).FacingCamera(past: 115))
+            .Crumples(wreck.FacingCamera(past: 125).Rutted(0.09f), spread: 0.1f)
             .Throws(Debris.Drops(coffee, Palette.Caramel, Palette.Cream))
             .Leaves(Puddle(0.2f, seed: 4).Paint(coffee).Move(0.15f, 0, 0.36f), Finish.Glazed)
             .Sounds(Foley.Paper)

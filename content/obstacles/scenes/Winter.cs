@@ -110,8 +110,8 @@ public static class Winter
 
         return Obstacle.Named("gift_box")
             .Shape(gift.FacingCamera(), Finish.Plastic)
-            .Crumples(box.Taper(y => 1.45f - y * 1.2f).Trodden(0.08f).FacingCamera(past: 35)
-                + bow.Scale(1.1f, 0.4f, 1.1f).Move(0, 0.08f, 0).FacingCamera())
+            .Crumples(box.Taper(y => 1.45f - y * 0.9f).Trodden(0.19f).FacingCamera(past: 35).Rutted(0.1f)
+                + bow.Turn(z: -15).FacingCamera().Move(0.5f, 0.01f, 0.16f))
             .Throws(Debris.Confetti(party) with { Count = 50 }, Debris.Sparkles(Palette.Gold))
             .Leaves(Repeat(party.Length, i => scrap.Paint(party[i]).Strewn(4, 0.4f, 0.58f, seed: 4 * i)))
             .Sounds(Foley.Paper)

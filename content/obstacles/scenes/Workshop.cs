@@ -25,7 +25,7 @@ public static class Workshop
             + Sphere(0.03f, sides: 8).Paint(Palette.Steel).Move(0.228f, 0, 0).Mirrored();
         var brush = Brush(paint).Turn(z: 32).Move(-0.01f, 0.31f, 0.02f);
         var wreck = (tin.Move(0, -height / 2, 0) + handle.Turn(x: 60).Move(0, 0.12f, 0))
-            .Turn(x: -70).Scale(1.15f).Trodden(0.13f);
+            .Tint(Palette.Slate, _ => 0.25f).Turn(x: -70).Scale(1.25f).Trodden(0.13f);
         var splash = Debris.Drops(paint, paint.Lighter(0.25f)) with { Count = 30, Size = (0.04f, 0.1f) };
 
         return Obstacle.Named("paint_tin")
@@ -96,7 +96,8 @@ public static class Workshop
 
         return Obstacle.Named("cardboard_box")
             .Shape(box.FacingCamera(past: 35), Finish.Matte)
-            .Crumples(keeledOver.Trodden(0.11f).FacingCamera(past: 35))
+            .Crumples(keeledOver.Scale(1.15f).Trodden(0.11f).FacingCamera(past: 35))
+            .GivesAt(0.4f)
             .Throws(Debris.Drops(Palette.Snow) with { Size = (0.05f, 0.075f), Gravity = 3, Drag = 2 },
                 Debris.Confetti(card) with { Count = 10 })
             .Leaves(peanut.OnGround().Strewn(10, 0.4f, 0.56f))

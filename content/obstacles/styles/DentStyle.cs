@@ -14,6 +14,7 @@ internal sealed record DentStyle(Debris Splash, float Buckle) : CrushStyle
         var filter = template.AddModel(magnification: Magnification);
         var (bounds, spare) = (filter.SharedMesh.Bounds, Vector3.UnitX * SpareBounds / Magnification);
         filter.SharedMesh.Bounds = Bounds.Around([bounds.Min, bounds.Max + spare]);
+        AddShadow(template);
         var giving = template.ValueWhenGiving(0.4f);
         var (depth, _, all) = Feelers.AddTo(filter, template.FirstTouch, giving);
         return new VertexDistortionCrushable
@@ -26,8 +27,17 @@ internal sealed record DentStyle(Debris Splash, float Buckle) : CrushStyle
             _multiplyDistortion = new Vector3(1, 0.6f, 1) * Buckle * all / depth,
             _squashSound = template.AddSound("Squash", template.Obstacle.Voice.Down[0]),
             _splashVFX = template.AddDebris("Splash", Splash),
-            _splashDistance = giving - 0.1f,
+            _splashDistance = giving,
             _collectionValue = giving,
         };
+    }
+
+    // Shadows are cast by a thinned-out mesh, and of a tiny one nothing is left. This stand-in lies under the road, in
+    // line with the sun.
+    private static void AddShadow(ObstacleTemplate template)
+    {
+        var size = template.Obstacle.Model.Bounds.Size;
+        var standIn = Shapes.Cylinder(size.X / 2, size.Y * 0.7f, sides: 10).Move(Filming.SunDirection * size.Y);
+        template.AddModel(template.Figure, "Shadow", standIn);
     }
 }

@@ -40,9 +40,9 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
     private static void AddRidge(SceneObject root)
     {
         // A little off centre, so that no piece balances on it.
-        var ridge = root.AddChild("Ridge", new Vector3(0.02f, -0.1f, 0.2f));
+        var ridge = root.AddChild("Ridge", new Vector3(-0.06f, -0.1f, 0.2f));
         ridge.Transform.LocalRotation = Rotation.Euler(0, 0, 45);
-        ridge.AddComponent(new BoxCollider { Size = new Vector3(0.55f, 0.55f, 1.4f) });
+        ridge.AddComponent(new BoxCollider { Size = new Vector3(0.7f, 0.7f, 1.4f) });
     }
 
     private RigidBody AddPiece(ObstacleTemplate template, SceneObject holder, string name, Shape piece)

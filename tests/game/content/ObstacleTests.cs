@@ -27,6 +27,22 @@ public sealed class ObstacleTests
         Assert.Empty(track.Log.Exceptions);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3.2f)]
+    public void Toppled_blocks_are_not_shoved_along_the_road(float speedFactor)
+    {
+        using var track = new TestTrack("block_tower");
+        track.Player.SetGmSpeed(speedFactor);
+
+        track.RollTo(1);
+
+        var places = ((ExplodeCrushable)track.Obstacle)._rigidParts
+            .Select(block => block.Transform.Position - track.Obstacle.Transform.Position);
+        Assert.All(places, place => Assert.True(place.Z < 0.45f || MathF.Abs(place.X) > 0.45f, $"{place}"));
+    }
+
     [Fact]
     public void A_squash_obstacle_that_the_wheel_could_never_reach_is_refused()
     {

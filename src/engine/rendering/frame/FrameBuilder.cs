@@ -3,6 +3,9 @@ namespace Crunchway.Engine;
 /// <summary>Turns the stage into a <see cref="Frame"/>: culls for each camera and puts the calls in order.</summary>
 internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
 {
+    // Things are often hidden by shrinking them, and a speck of a pixel or two costs as many triangles as ever.
+    private const float SpeckExtent = 0.015f;
+
     private readonly Frame _frame = new();
     private readonly List<RenderPass> _passes = [];
 
@@ -35,7 +38,7 @@ internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
         foreach (var renderer in stage.Renderers)
         {
             var (layer, bounds) = (renderer.SceneObject.Layer, renderer.Bounds);
-            if (!Layers.Contains(camera.CullingMask, layer) || !frustum.Intersects(bounds)
+            if (!Layers.Contains(camera.CullingMask, layer) || IsSpeck(bounds) || !frustum.Intersects(bounds)
                 || renderer.Prepare(camera) is not { } call)
                 continue;
 
@@ -53,12 +56,14 @@ internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
         {
             foreach (var (renderer, material) in buffer.Commands)
             {
-                if (renderer.IsRunning && renderer.Prepare(camera) is { } call)
+                if (renderer.IsRunning && !IsSpeck(renderer.Bounds) && renderer.Prepare(camera) is { } call)
                     pass.Calls.Add(call with { Material = material });
             }
         }
         return pass;
     }
+
+    private static bool IsSpeck(Bounds bounds) => bounds.Extents.Length() < SpeckExtent;
 
     private static int DrawingOrder(DrawCall a, DrawCall b)
     {

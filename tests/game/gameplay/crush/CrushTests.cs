@@ -23,7 +23,11 @@ public sealed class CrushTests
     public void Each_style_gives_way_under_the_wheel_and_pays_exactly_once(string model, Type style)
     {
         using var game = Roadside.RunOver([model]);
-        game.Step();
+
+        // Standing, while the obstacle grows to its full size.
+        PlayerManager.Instance.SetGMSpeed(0);
+        game.Run(seconds: 0.5f);
+        PlayerManager.Instance.SetGMSpeed(1);
         var obstacle = Roadside.Obstacles.First();
         var intact = Shown(obstacle);
         Assert.IsType(style, obstacle);
@@ -66,6 +70,7 @@ public sealed class CrushTests
     {
         using var game = Roadside.RunOver([model]);
         var obstacle = Roadside.Obstacles.First();
+        obstacle._scaleToAfterCrash = Vector3.One;
         game.RollPast(obstacle, by: 1.2f);
 
         var (rest, now) = (obstacle._meshFilter!.SharedMesh.Vertices, obstacle._meshFilter.Mesh.Vertices);
