@@ -1,9 +1,11 @@
+using System.Buffers;
+
 namespace Crunchway.Content;
 
 /// <summary>
 /// Draws lit models onto a transparent picture without a display, framed to fit and the same on every build.
 /// </summary>
-public sealed class Rasteriser
+public sealed class Rasteriser : IDisposable
 {
     // Samples along each side of a pixel.
     private const int Fineness = 3;
@@ -21,6 +23,7 @@ public sealed class Rasteriser
     private readonly int _width;
     private readonly int _height;
     private readonly Vector3 _toEye;
+    private readonly Vector3 _halfway;
     private readonly Matrix4x4 _toScreen;
     private readonly float[] _depths;
 
@@ -30,9 +33,11 @@ public sealed class Rasteriser
     private Rasteriser(int width, int height, Vector3 toEye, Shape framed)
     {
         (_width, _height, _toEye) = (width * Fineness, height * Fineness, toEye.Normalized());
-        _samples = new Vector4[_width * _height];
-        _depths = new float[_samples.Length];
-        Array.Fill(_depths, float.MaxValue);
+        _halfway = (ToSun + _toEye).Normalized();
+        _samples = ArrayPool<Vector4>.Shared.Rent(_width * _height);
+        _depths = ArrayPool<float>.Shared.Rent(_width * _height);
+        Array.Clear(_samples, 0, _width * _height);
+        Array.Fill(_depths, float.MaxValue, 0, _width * _height);
 
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -_toEye, Vector3.UnitY);
         var seen = Bounds.Around([.. framed.Corners.Select(corner => Vector3.Transform(corner.Position, view))]);
@@ -55,7 +60,7 @@ public sealed class Rasteriser
         var shadow =
             whole.Map(corner => corner with { Position = corner.Position + ShadowSlant * (corner.Position.Y - floor) });
 
-        var rasteriser = new Rasteriser(width, height, toEye, whole + shadow);
+        using var rasteriser = new Rasteriser(width, height, toEye, whole + shadow);
         rasteriser.DrawShadow(shadow);
         foreach (var (shape, finish) in parts)
             rasteriser.DrawLit(shape, finish);
@@ -63,11 +68,18 @@ public sealed class Rasteriser
         return new Texture { Name = name, Width = width, Height = height, Pixels = rasteriser.Resolve() };
     }
 
+    public void Dispose()
+    {
+        ArrayPool<Vector4>.Shared.Return(_samples);
+        ArrayPool<float>.Shared.Return(_depths);
+    }
+
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     private void DrawShadow(Shape shadow)
     {
-        foreach (var triangle in shadow.Triangles)
+        // The flattened undersides cover the same ground again.
+        foreach (var triangle in shadow.Triangles.Where(triangle => triangle.Front.Y > 0))
             Scan(OnScreen(triangle), (sample, _) => _samples[sample] = Ink * ShadowOpacity);
     }
 
@@ -97,7 +109,7 @@ public sealed class Rasteriser
         var mirrored = Vector3.Reflect(-_toEye, normal);
         var surroundings =
             Vector3.Lerp(Ground, Sky + Sun, Maths.SmoothStep(-0.6f, 0.3f, mirrored.Y + mirrored.X * 0.4f));
-        var aligned = MathF.Max(0, Vector3.Dot(normal, (ToSun + _toEye).Normalized()));
+        var aligned = MathF.Max(0, Vector3.Dot(normal, _halfway));
         var glint = MathF.Pow(aligned, 8 + 100 * finish.Gloss * finish.Gloss);
         return paint * Vector3.Lerp(diffuse, surroundings, finish.Metallic) + new Vector3(glint * 0.55f * finish.Gloss);
     }
@@ -112,7 +124,7 @@ public sealed class Rasteriser
                           from x in range
                           where x * x + y * y <= OutlineSamples * OutlineSamples
                           select y * _width + x];
-        for (var sample = _width; sample < _samples.Length - _width; sample++)
+        for (var sample = _width; sample < _width * (_height - 1); sample++)
         {
             if (!IsCovered(sample) || (IsFlanked(sample, 1) && IsFlanked(sample, _width)))
                 continue;
@@ -137,14 +149,15 @@ public sealed class Rasteriser
         var (a, b, c) = (corners.A.AsVector2(), corners.B.AsVector2(), corners.C.AsVector2());
         var area = Profile.Cross(b - a, c - a);
         var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var stride = new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y) / area;
         for (var y = (int)min.Y; y <= max.Y && area != 0; y++)
         {
-            for (var x = (int)min.X; x <= max.X; x++)
+            var p = new Vector2((int)min.X + 0.5f, y + 0.5f);
+            var weights = new Vector3(
+                Profile.Cross(b - p, c - p), Profile.Cross(c - p, a - p), Profile.Cross(a - p, b - p)) / area;
+            for (var x = (int)min.X; x <= max.X; x++, weights += stride)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                var weights = new Vector3(
-                    Profile.Cross(b - p, c - p), Profile.Cross(c - p, a - p), Profile.Cross(a - p, b - p)) / area;
-                if (weights is { X: >= onEdge, Y: >= onEdge, Z: >= onEdge })
+                if (Vector3.GreaterThanOrEqualAll(weights, new Vector3(onEdge)))
                     plot(y * _width + x, weights);
             }
         }
@@ -157,8 +170,11 @@ public sealed class Rasteriser
         for (var i = 0; i < pixels.Length; i++)
         {
             var (first, sum) = ((i / width * _width + i % width) * Fineness, Vector4.Zero);
-            for (var n = 0; n < Fineness * Fineness; n++)
-                sum += _samples[first + n / Fineness * _width + n % Fineness];
+            for (var row = 0; row < Fineness; row++)
+            {
+                foreach (var sample in _samples.AsSpan(first + row * _width, Fineness))
+                    sum += sample;
+            }
             var color = sum.W > 0 ? sum / sum.W : Ink;
             pixels[i] = new Color(color.X, color.Y, color.Z, sum.W / (Fineness * Fineness));
         }

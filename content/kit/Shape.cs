@@ -9,19 +9,22 @@ public sealed class Shape(IEnumerable<Triangle> triangles)
     /// <summary>Faces that meet at a smaller angle than this are shaded as one smooth surface.</summary>
     public const float CreaseAngle = 42;
 
+    private readonly Triangle[] _triangles = triangles as Triangle[] ?? [.. triangles];
     private Bounds? _bounds;
 
     public static Shape Empty { get; } = new([]);
 
-    public IReadOnlyList<Triangle> Triangles { get; } = [.. triangles];
+    public IReadOnlyList<Triangle> Triangles => _triangles;
 
-    public IEnumerable<Corner> Corners => Triangles.SelectMany(each => new[] { each.A, each.B, each.C });
+    public IEnumerable<Corner> Corners =>
+        Enumerable.Range(0, 3 * _triangles.Length).Select(i => _triangles[i / 3][i % 3]);
 
     public Bounds Bounds => _bounds ??= Bounds.Around([.. Corners.Select(corner => corner.Position)]);
 
-    public static Shape operator +(Shape a, Shape b) => new(a.Triangles.Concat(b.Triangles));
+    public static Shape operator +(Shape a, Shape b) => new((Triangle[])[.. a._triangles, .. b._triangles]);
 
-    public Shape Map(Func<Corner, Corner> change) => new(Triangles.Select(triangle => triangle.Map(change)));
+    public Shape Map(Func<Corner, Corner> change) =>
+        new(Array.ConvertAll(_triangles, triangle => triangle.Map(change)));
 
     /// <summary>The same surface seen from its other side, such as the inside of an open cup.</summary>
     public Shape InsideOut() =>

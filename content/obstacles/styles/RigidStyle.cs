@@ -35,12 +35,12 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
         };
     }
 
-    // An unseen roof along the wheel's track, off which falling pieces tumble to either side. Left in the track, they
-    // would be shoved along into the next obstacle.
+    // The wheel would shove falling pieces along into the next obstacle, so they do not feel it. Instead this unseen
+    // roof along its track heaves them up and tumbles them to either side.
     private static void AddRidge(SceneObject root)
     {
         // A little off centre, so that no piece balances on it.
-        var ridge = root.AddChild("Ridge", new Vector3(-0.06f, -0.1f, 0.2f));
+        var ridge = root.AddChild("Ridge", new Vector3(-0.04f, -0.05f, 0));
         ridge.Transform.LocalRotation = Rotation.Euler(0, 0, 45);
         ridge.AddComponent(new BoxCollider { Size = new Vector3(0.7f, 0.7f, 1.4f) });
     }
@@ -54,7 +54,7 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
         var collider = part.AddComponent(new BoxCollider
         {
             Size = piece.Bounds.Size * (Way == Release.Burst ? ShardFill : 1),
-            CollisionMask = Way == Release.Fall ? Layers.Everything : ~Layers.Mask(GameLayers.Obstacle),
+            CollisionMask = ~Layers.Mask(Way == Release.Fall ? GameLayers.CrushTrigger : GameLayers.Obstacle),
         });
         collider.Enabled = false;
         return part.AddComponent(new RigidBody { IsKinematic = true, Mass = PieceMass });

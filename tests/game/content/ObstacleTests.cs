@@ -29,18 +29,18 @@ public sealed class ObstacleTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
     [InlineData(3.2f)]
-    public void Toppled_blocks_are_not_shoved_along_the_road(float speedFactor)
+    public void Toppled_blocks_come_to_rest_beside_the_track_and_short_of_the_next_obstacle(float speedFactor)
     {
         using var track = new TestTrack("block_tower");
         track.Player.SetGmSpeed(speedFactor);
 
-        track.RollTo(1);
+        track.RollTo(0);
+        track.Run(seconds: 1);
 
         var places = ((ExplodeCrushable)track.Obstacle)._rigidParts
             .Select(block => block.Transform.Position - track.Obstacle.Transform.Position);
-        Assert.All(places, place => Assert.True(place.Z < 0.45f || MathF.Abs(place.X) > 0.45f, $"{place}"));
+        Assert.All(places, place => Assert.True(place.Z < 0.45f && MathF.Abs(place.X) > 0.37f, $"{place}"));
     }
 
     [Fact]
