@@ -10,7 +10,9 @@ internal static class Payouts
 
         // Ahead of the wheel and above the obstacles, so that the crush stays in plain view.
         var figure = root.Group("Figure", Mid(260, -220, 0)).With(new PopIn { From = 0.3f, Seconds = 0.25f });
-        figure.Add(new RiseAndFade { Group = figure.Add(new CanvasGroup()), Drift = new(0, 260), Seconds = 1.2f });
+
+        // Briskly, to make room: at top speed the next figure can follow within a quarter of a second.
+        figure.Add(new RiseAndFade { Group = figure.Add(new CanvasGroup()), Drift = new(0, 500), Seconds = 1.15f });
         figure.Icon(Art.Coin, Mid(-70, 0, 76));
         var amount = figure.Label(Mid(130, 0, 320, 100), 76, align: TextAlignment.Left)
             .Outlined().Tinted(Palette.Lemon);

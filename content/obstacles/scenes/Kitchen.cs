@@ -126,7 +126,7 @@ public static class Kitchen
             .Tint(Palette.Cherry, point => 0.5f - point.Y * 12).Turn(x: -28).Move(0, 0.07f, 0);
         var pip = Ellipsoid(0.014f, 0.01f, 0.026f, sides: 6).Paint(Palette.Lemon).Move(0, 0.045f, 0);
         var burst = flap.Strewn(5, 0.2f, 0.3f, seed: 2).Roughen(0.035f, 0.1f).Rutted(0.11f)
-            + Heap(0.27f, 0.05f).Paint(pulp)
+            + Heap(0.27f, 0.05f).Paint(Palette.Cherry.Darker(0.2f))
             + pip.Strewn(12, 0.03f, 0.17f)
             + calyx.Move(0, -0.33f, 0).Scale(0.8f).Turn(z: -14).Move(0.5f, 0.02f, 0.16f);
 
@@ -135,7 +135,7 @@ public static class Kitchen
             .Inflates(burst, wider: 0.7f, taller: 0, longer: 0.4f)
             .Leaks(Debris.Drops(Palette.Tomato, pulp) with { Count = 8, Cone = 40, Speed = (3, 4) })
             .Throws(Debris.Drops(Palette.Tomato, pulp, pulp, Palette.Lemon) with { Count = 34, Size = (0.03f, 0.08f) })
-            .Leaves(Puddle(0.44f, seed: 5).Paint(pulp.Lighter(0.12f)))
+            .Leaves(Puddle(0.44f, seed: 5).Paint(pulp.Lighter(0.2f)))
             .Sounds(Foley.WetFruit)
             .Shakes(30);
     }

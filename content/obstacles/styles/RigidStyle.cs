@@ -21,7 +21,7 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
         var holder = template.Figure.AddChild("Pieces");
         holder.SetActive(Way != Release.Burst);
         if (Way == Release.Fall)
-            AddRidge(template.Root);
+            AddDivider(template.Root);
         return new ExplodeCrushable
         {
             isResetPosToZero = Way == Release.Burst,
@@ -35,14 +35,13 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
         };
     }
 
-    // The wheel would shove falling pieces along into the next obstacle, so they do not feel it. Instead this unseen
-    // roof along its track heaves them up and tumbles them to either side.
-    private static void AddRidge(SceneObject root)
+    // The wheel would shove falling pieces along into the next obstacle. This unseen wall along its track squeezes them
+    // out to either side, where its flanks knock them over. It leans, so that those in the middle part.
+    private static void AddDivider(SceneObject root)
     {
-        // A little off centre, so that no piece balances on it.
-        var ridge = root.AddChild("Ridge", new Vector3(-0.04f, -0.05f, 0));
-        ridge.Transform.LocalRotation = Rotation.Euler(0, 0, 45);
-        ridge.AddComponent(new BoxCollider { Size = new Vector3(0.7f, 0.7f, 1.4f) });
+        var divider = root.AddChild("Divider", Vector3.UnitY * 0.3f);
+        divider.Transform.LocalRotation = Rotation.Euler(0, 0, -6);
+        divider.AddComponent(new BoxCollider { Size = new Vector3(0.72f, 2, 1.4f) });
     }
 
     private RigidBody AddPiece(ObstacleTemplate template, SceneObject holder, string name, Shape piece)
@@ -54,7 +53,7 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
         var collider = part.AddComponent(new BoxCollider
         {
             Size = piece.Bounds.Size * (Way == Release.Burst ? ShardFill : 1),
-            CollisionMask = ~Layers.Mask(Way == Release.Fall ? GameLayers.CrushTrigger : GameLayers.Obstacle),
+            CollisionMask = Way == Release.Fall ? Layers.Everything : ~Layers.Mask(GameLayers.Obstacle),
         });
         collider.Enabled = false;
         return part.AddComponent(new RigidBody { IsKinematic = true, Mass = PieceMass });

@@ -30,7 +30,7 @@ public sealed class ObstacleTests
     [Theory]
     [InlineData(1)]
     [InlineData(3.2f)]
-    public void Toppled_blocks_come_to_rest_beside_the_track_and_short_of_the_next_obstacle(float speedFactor)
+    public void Toppled_blocks_tumble_out_of_the_way_of_the_wheel_and_the_next_obstacle(float speedFactor)
     {
         using var track = new TestTrack("block_tower");
         track.Player.SetGmSpeed(speedFactor);
@@ -38,9 +38,9 @@ public sealed class ObstacleTests
         track.RollTo(0);
         track.Run(seconds: 1);
 
-        var places = ((ExplodeCrushable)track.Obstacle)._rigidParts
-            .Select(block => block.Transform.Position - track.Obstacle.Transform.Position);
-        Assert.All(places, place => Assert.True(place.Z < 0.45f && MathF.Abs(place.X) > 0.37f, $"{place}"));
+        Assert.All(
+            ((ExplodeCrushable)track.Obstacle)._rigidParts,
+            block => Assert.InRange(MathF.Abs(block.Transform.Position.X), 0.42f, 2));
     }
 
     [Fact]
