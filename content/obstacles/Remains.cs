@@ -26,7 +26,7 @@ public static class Remains
     public static Shape Trodden(this Shape shape, float height = 0.09f, int seed = 0) =>
         CrushShapes.Wrinkle(height, spread: 1.15f, lean: 0, seed)(shape.OnGround()).Faceted();
 
-    /// <summary>The shape with the wheel's rut pressed through it. What lies beside the track keeps its height.</summary>
+    /// <summary>Presses the wheel's rut through the shape. What lies beside the track keeps its height.</summary>
     public static Shape Rutted(this Shape shape, float floor = 0.06f) => shape.Deform(point =>
     {
         var bank = Maths.SmoothStep(0.17f, 0.33f, MathF.Abs(point.X));

@@ -126,7 +126,8 @@ public static class FruitStall
             .Shape(whole.FacingCamera(), Finish.Plastic)
             .Inflates(split, wider: 0.7f, taller: 0.05f, longer: 0.35f)
             .Leaks(Debris.Drops(juice, Palette.Lemon) with { Count = 8, Cone = 40, Speed = (3, 4) })
-            .Throws(Debris.Drops(juice, Palette.Lemon, peel) with { Count = 30 }, Debris.Chips(peel) with { Count = 12 })
+            .Throws(Debris.Drops(juice, Palette.Lemon, peel) with { Count = 30 },
+                Debris.Chips(peel) with { Count = 12 })
             .Leaves(Puddle(0.42f, 0.012f, seed: 9).Paint(Palette.Lemon))
             .Sounds(Foley.WetFruit)
             .Shakes(30);

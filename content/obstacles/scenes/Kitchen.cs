@@ -118,7 +118,8 @@ public static class Kitchen
             Spline.Through(3, new(0, 0.355f, 0), new(0, 0.392f, 0.08f), new(0, 0.395f, 0.14f), new(0, 0.405f, 0.2f)),
             t => 0.1f + MathF.Sin(MathF.PI * (0.2f + 0.8f * t)));
         var stem = Tube(
-            Spline.Through(3, new(0, 0.34f, 0), new(0, 0.41f, 0.005f), new(0, 0.455f, 0.04f)), t => 0.018f + 0.008f * t, 8);
+            Spline.Through(3, new(0, 0.34f, 0), new(0, 0.41f, 0.005f), new(0, 0.455f, 0.04f)),
+            t => 0.018f + 0.008f * t, 8);
         var calyx = sepal.Paint(Palette.Leaf).Ring(6) + stem.Paint(Palette.Forest);
 
         // Torn into flaps of skin, with the calyx thrown clear of the track.

@@ -9,7 +9,7 @@ internal sealed record CrumpleStyle(float Spread) : CrushStyle
     {
         var filter = template.AddModel();
 
-        // The mesh is driven out to its farthest vertex. One beyond the model doubles it over and rams it into the road.
+        // The mesh is driven out to its farthest vertex. One beyond the model doubles it over toward the road.
         var front = template.Obstacle.Model.Bounds.Max.Z;
         Feelers.AddSpare(filter, Vector3.UnitZ * (front + 0.2f), share: 0.001f);
         var giving = template.ValueWhenGiving(0.48f);

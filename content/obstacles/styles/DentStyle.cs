@@ -3,7 +3,7 @@ namespace Crunchway.Content;
 /// <param name="Buckle">How far its wall has caved in or out when it gives.</param>
 internal sealed record DentStyle(Debris Splash, float Buckle) : CrushStyle
 {
-    // Vertices that are very close in the mesh buckle alike. A tiny mesh, magnified, so dents in patches, not in spikes.
+    // Vertices that are very close in the mesh buckle alike. So a tiny mesh, magnified, dents in whole patches.
     private const float Magnification = 13;
 
     // The buckling fades out toward the +x side of the mesh's bounds, and that is the side that the camera sees.
