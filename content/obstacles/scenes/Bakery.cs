@@ -52,7 +52,7 @@ public static class Bakery
         static float Risen(Vector3 point) =>
             1.06f - 0.13f * MathF.Exp(-18 * MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Z)));
         var outline = Profile.Smooth(3, (0.2f, 0.015f), (0.29f, 0.13f), (0.26f, 0.25f), (0.15f, 0.32f), (0, 0.335f));
-        var dough = Lathe(outline, sides: 40).Deform(point => middle + (point - middle) * Risen(point)).Smoothed(80)
+        var dough = Lathe(outline, sides: 32).Deform(point => middle + (point - middle) * Risen(point)).Smoothed(80)
             .Paint(Color.Hex(0xFFDC8F)).Tint(crust, point => Maths.SmoothStep(0.09f, 0.23f, point.Y));
 
         Corner Toward(Vector3 direction) => dough.SurfaceAt(middle, direction);
@@ -64,8 +64,7 @@ public static class Bakery
         var paper = Lathe(Profile.Through((0, 0.006f), (0.27f, 0.006f), (0.325f, 0.06f)), sides: 48)
             .Deform(point => point * (1 + 0.025f * MathF.Cos(point.Bearing() * 24))).Faceted()
             .Paint(Palette.Azure).Thickened(0.004f, Palette.Azure);
-        var squirt = Puddle(0.16f, 0.035f, seed: 1).Move(0.2f, 0, 0.38f)
-            + Puddle(0.11f, 0.03f, seed: 2).Move(0.52f, 0, 0.12f);
+        var squirt = Puddle(0.16f, 0.035f, seed: 1).Move(0.2f, 0, 0.38f);
         var bun = (dough + piping + piping.Turn(y: 90) + currants + paper).FacingCamera(past: 42);
 
         return Obstacle.Named("bun")

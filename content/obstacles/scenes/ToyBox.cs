@@ -87,7 +87,10 @@ public static class ToyBox
         var bulging = Pressed(height: 0.14f, lean: 0.27f, (point, level) =>
         {
             var swell = 1 + MathF.Sin(level * MathF.PI) * (0.24f + 0.1f * MathF.Sin(point.Bearing() * 7));
-            return point * new Vector3(swell, 1 + 0.2f * MathF.Sin(point.Bearing() * 3), swell);
+
+            // The overhanging front sags to the road, or the drum would seem to hover.
+            var sag = 1 - 0.55f * Maths.SmoothStep(-0.05f, radius, point.Z);
+            return point * new Vector3(swell, sag + 0.15f * MathF.Sin(point.Bearing() * 3), swell);
         });
 
         return Obstacle.Named("drum")

@@ -70,7 +70,7 @@ public static class Treasury
         var splayed = Pressed(height: 0.1f, lean: 0.18f, (point, level) =>
         {
             var folding = level * (Maths.SmoothStep(0.17f, 0.24f, point.Radius()) * 1.3f - 0.55f);
-            var way = new Vector3(point.X, -0.3f * point.Y, point.Z > 0 ? point.Z : 0.15f * point.Z);
+            var way = new Vector3(point.X, -0.8f * point.Y, point.Z > 0 ? point.Z : 0.15f * point.Z);
             return point + way * folding + Noise.Vector(point * 9) * 0.02f * level;
         });
         var loose = Repeat(stones.Length, i => Jewel(i).Turn(x: -90).OnGround().Strewn(3, 0.4f, 0.52f, seed: 5 * i));
