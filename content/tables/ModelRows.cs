@@ -1,7 +1,7 @@
 namespace Crunchway.Content;
 
 /// <summary>The obstacle models: their scenes, their unlocks, and what each level pays and costs.</summary>
-internal static class ModelRows
+public static class ModelRows
 {
     /// <summary>Where each model but the bomb belongs, in the order of the model ids and of the columns.</summary>
     private static IEnumerable<(int Scene, int Place)> Slots =>

@@ -22,15 +22,12 @@ public sealed class AssetBundle
     /// </param>
     public static byte[] Write(string name, EngineObject asset, Func<Asset, string?>? homeOf = null)
     {
-        using var packed = new MemoryStream();
-        var deflated = new BufferedStream(new DeflateStream(packed, CompressionLevel.Fastest));
-        using (var writer = new BundleWriter(deflated, homeOf ?? (_ => null)))
-        {
-            writer.Write(name);
-            writer.WriteAll(asset);
-        }
+        using var plain = new MemoryStream();
+        using var writer = new BundleWriter(plain, homeOf ?? (_ => null));
+        writer.Write(name);
+        writer.WriteAll(asset);
 
-        var contents = packed.ToArray();
+        var contents = Deflate(plain);
         return [.. Mark, .. SHA256.HashData(contents), .. contents];
     }
 
@@ -81,12 +78,7 @@ public sealed class AssetBundle
 
         try
         {
-            using var packed = new MemoryStream(bytes, start, bytes.Length - start);
-            using var inflated = new DeflateStream(packed, CompressionMode.Decompress);
-            var contents = new MemoryStream();
-            inflated.CopyTo(contents);
-            contents.Position = 0;
-            using var reader = new BundleReader(contents);
+            using var reader = new BundleReader(Inflate(new MemoryStream(bytes, start, bytes.Length - start)));
             return (reader.ReadString(), reader.ReadAll());
         }
         catch (Exception exception)
@@ -95,5 +87,23 @@ public sealed class AssetBundle
             Log.Error($"A bundle does not fit this build: {exception.Message}");
             return null;
         }
+    }
+
+    // The length goes first, so that reading takes one buffer of the right size instead of many growing ones.
+    private static byte[] Deflate(MemoryStream plain)
+    {
+        using var packed = new MemoryStream();
+        new BinaryWriter(packed).Write((int)plain.Length);
+        using (var deflating = new DeflateStream(packed, CompressionLevel.Fastest))
+            plain.WriteTo(deflating);
+        return packed.ToArray();
+    }
+
+    private static MemoryStream Inflate(MemoryStream packed)
+    {
+        var plain = new byte[new BinaryReader(packed).ReadInt32()];
+        using var inflating = new DeflateStream(packed, CompressionMode.Decompress);
+        inflating.ReadExactly(plain);
+        return new MemoryStream(plain);
     }
 }

@@ -7,7 +7,7 @@ namespace Crunchway.Playtest;
 /// <summary>A player's saved progress: built up to start a game with, or read from what a game has written.</summary>
 public sealed class Save
 {
-    private static readonly Lazy<Tables> Tables = new(() => new Tables());
+    private static readonly SceneObsStruct[] Models = ModelRows.SceneModels();
 
     private Save(ImmutableSortedDictionary<string, object> values) => Values = values;
 
@@ -37,22 +37,19 @@ public sealed class Save
     /// <summary>At that level, with the scenes and obstacles that it has opened.</summary>
     public Save WithLevel(int level)
     {
-        var scenes = Tables.Value.Scenes
-            .Select(scene => $"{scene.Id}:{(scene.Unlock < level || scene.Id == 1 ? 1 : 0)}");
-        var models = Tables.Value.SceneModels
-            .Where(model => model.ObsUnlockLv <= level)
-            .DistinctBy(model => model.ObsId);
+        var scenes = Enumerable.Range(1, Lineup.Scenes.Count)
+            .Select(id => $"{id}:{(Curves.OpeningLevel(id) <= level || id == 1 ? 1 : 0)}");
+        var models = Models.Where(model => model.ObsUnlockLv <= level).DistinctBy(model => model.ObsId);
         return With("BLv", level)
             .With("UnlockSceneList", string.Join(',', scenes))
             .With("BUnlockObs", string.Concat(models.Select(model => $"{model.ObsId}:1:1,")));
     }
 
     /// <summary>At the lowest level that has every scene and obstacle open.</summary>
-    public Save WithEverythingOpen() => WithLevel(Math.Max(
-        Tables.Value.Scenes.Max(scene => scene.Unlock) + 1, Tables.Value.SceneModels.Max(model => model.ObsUnlockLv)));
+    public Save WithEverythingOpen() => WithLevel(Models.Max(model => model.ObsUnlockLv));
 
     /// <summary>Ready to leave the level that has been set so far.</summary>
-    public Save WithFullExperience() => With("BExp", Tables.Value.Levels.First(level => level.Id == Level).LvValue);
+    public Save WithFullExperience() => With("BExp", Curves.Experience(Level));
 
     public Save WithScene(int sceneId) => With("SceneId", sceneId);
 
