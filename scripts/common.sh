@@ -35,15 +35,13 @@ need_dotnet() {
   exit 1
 }
 
-# Builds a project, silently unless that fails, and becomes its program: signals and the exit code are the program's.
-build_and_run() {
-  local project=$1 program=$2 output
-  shift 2
+# Builds a project, silently unless that fails.
+build() {
+  local output
   need_dotnet
-  [[ -d $root/artifacts/bin/$program ]] || echo "Building; the first time takes a minute." >&2
-  if ! output=$(dotnet build "$root/$project" --verbosity quiet 2>&1); then
+  [[ -d $root/artifacts/bin ]] || echo "Building; the first time takes a minute." >&2
+  if ! output=$(dotnet build "$root/$1" --verbosity quiet 2>&1); then
     echo "$output" >&2
     exit 1
   fi
-  exec dotnet "$root/artifacts/bin/$program/debug/$program.dll" "$@"
 }
