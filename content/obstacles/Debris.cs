@@ -8,10 +8,10 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
     private static readonly Mesh Chip = Extrude(Profile.Polar(3, angle => 0.45f + angle / 25), 0.14f)
         .ToMesh("debris_chip");
     private static readonly Mesh Crumb = Box(0.8f, 0.7f, 0.9f).ToMesh("debris_crumb");
-    private static readonly Mesh Ball = Sphere(0.5f, sides: 8).ToMesh("debris_ball");
+    private static readonly Mesh Ball = Bead(0.5f, sides: 12).ToMesh("debris_ball");
 
     // Shaded almost evenly, so that overlapping puffs merge into one cloud instead of a heap of balls.
-    private static readonly Mesh Puff = (Sphere(0.4f, sides: 10) + Sphere(0.27f, 8).Move(0.28f, 0.08f, 0).Ring(3))
+    private static readonly Mesh Puff = (Bead(0.4f, 14) + Bead(0.27f, 12).Move(0.28f, 0.08f, 0).Ring(3, Vector3.UnitZ))
         .Map(corner => corner with { Normal = (corner.Position.Normalized() + Vector3.UnitY).Normalized() })
         .ToMesh("debris_puff");
 
@@ -65,7 +65,6 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
         Cone = 105,
         Gravity = -0.4f,
         Drag = 5,
-        Spin = 0,
         SizeOverLife = Curve.Through((0, 0.6f), (0.15f, 1), (0.5f, 0.75f), (1, 0)),
     };
 
@@ -90,10 +89,16 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
         SizeOverLife = Curve.Through((0, 0.6f), (0.0006f, 0.88f), (0.0015f, 0.97f), (0.003f, 1)),
     };
 
+    /// <summary>A cone that points at the camera and is shaded as a ball: rounder than one of many more triangles.</summary>
+    private static Shape Bead(float radius, int sides) => Lathe(Profile.Through((radius, 0), (0, radius)), sides)
+        .Map(corner => corner with { Normal = (corner.Position + Vector3.UnitY * radius / 3).Normalized() })
+        .Turn(x: -90);
+
     internal ParticleSystem AddTo(SceneObject parent, string name, Material finish)
     {
         var emitter = parent.AddChild(name);
-        emitter.AddComponent(new ParticleRenderer { Solid = Solid, SharedMaterial = finish });
+        var isRound = Solid == Ball || Solid == Puff;
+        emitter.AddComponent(new ParticleRenderer { Solid = Solid, FacesCamera = isRound, SharedMaterial = finish });
         var flies = Speed.Max > 0;
         return emitter.AddComponent(new ParticleSystem
         {
@@ -101,7 +106,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
             MaxParticles = Count,
             ConeAngle = Cone,
             StartDistance = flies ? (0.04f, 0.16f) : 0,
-            Spin = flies ? Spin : 0,
+            Spin = flies && !isRound ? Spin : 0,
             Floor = flies ? Size.Min / 3 : 0,
             Speed = Speed,
             Lifetime = Lifetime,

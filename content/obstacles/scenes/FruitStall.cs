@@ -78,7 +78,7 @@ public static class FruitStall
         static Shape Laid(Shape part) =>
             part.Scale(1, 1.2f, 1).Turn(z: 76).Move(0, 0.272f, -0.03f).FacingCamera(past: 30);
 
-        var melon = Sphere(0.27f, sides: 40).Paint(Color.Hex(0x6FCB45)).Paint(Color.Hex(0x17693A), Stripe);
+        var melon = Sphere(0.27f, sides: 32).Paint(Color.Hex(0x6FCB45)).Paint(Color.Hex(0x17693A), Stripe);
         var curl = Spline.Through(3, new(0, 0.26f, 0), new(0, 0.29f, 0), new(0.04f, 0.31f, 0), new(0.08f, 0.29f, 0));
         var stalk = Tube(curl, 0.014f, sides: 6).Paint(Palette.Walnut);
         var slice = MelonSlice().Turn(x: -20, z: 12).OnGround().Move(-0.04f, 0, 0.27f).FacingCamera();

@@ -7,7 +7,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 {
     public const int ShadowUnit = 1;
 
-    private const int IndicesPerBatch = 3 * 8000;
+    private const int IndicesPerBatch = 3 * 16_000;
 
     // The engine's depths run from 0 to 1, OpenGL's from -1.
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };

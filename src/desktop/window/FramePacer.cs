@@ -13,11 +13,14 @@ internal sealed class FramePacer
     /// <summary>Sleeps until the next frame is due, and tells the seconds since the last one.</summary>
     public float WaitForFrame(int framesPerSecond)
     {
-        _due += TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        var period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        _due += period;
+
+        // One slow frame is made up for by the next; a stall is not.
         var now = _clock.Elapsed;
         if (now < _due)
             SDL_DelayNS((ulong)(_due - now).TotalNanoseconds);
-        else
+        else if (now - _due > period)
             _due = now;
 
         var before = _lastFrame;

@@ -18,6 +18,9 @@ public sealed class ParticleRenderer : Renderer
     /// <summary>A small mesh, one unit across, to draw for each particle in place of the flat picture.</summary>
     public Mesh? Solid;
 
+    /// <summary>Keeps the solid's -z side toward the camera, so that a round thing needs no back and no sides.</summary>
+    public bool FacesCamera;
+
     private ParticleSystem? _system;
     private Mesh? _mesh;
 
@@ -52,7 +55,7 @@ public sealed class ParticleRenderer : Renderer
         var mesh = _mesh?.Vertices.Length >= particles.Length * shape.Vertices.Length
             ? _mesh
             : MakeRoom(shape, particles.Length);
-        var (facing, axis) = Solid is null
+        var (facing, axis) = Solid is null || FacesCamera
             ? (camera.Transform.WorldRotation, Vector3.UnitZ)
             : (Quaternion.Identity, TumbleAxis);
         var next = 0;
