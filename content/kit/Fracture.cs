@@ -101,6 +101,20 @@ public static class Fracture
     private static Shape Lid(List<Vector3> loop)
     {
         var middle = loop.Aggregate(Vector3.Add) / loop.Count;
-        return new Shape(loop.Zip(loop.Skip(1), (from, to) => Triangle.Between(to, from, middle)));
+        var bends = Bends(loop);
+        return new Shape(bends.Zip(bends.Skip(1), (from, to) => Triangle.Between(to, from, middle)));
+    }
+
+    // Paint leaves many points along the straight stretches of a cut, and each would cost the lid a sliver.
+    private static List<Vector3> Bends(List<Vector3> loop)
+    {
+        const float straight = 1e-6f;
+        List<Vector3> bends = [loop[0]];
+        for (var i = 1; i < loop.Count - 1; i++)
+        {
+            if (Vector3.Cross(loop[i] - bends[^1], (loop[i + 1] - bends[^1]).Normalized()).Length() > straight)
+                bends.Add(loop[i]);
+        }
+        return [.. bends, loop[^1]];
     }
 }
