@@ -89,7 +89,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
         SizeOverLife = Curve.Through((0, 0.6f), (0.0006f, 0.88f), (0.0015f, 0.97f), (0.003f, 1)),
     };
 
-    /// <summary>A cone that points at the camera and is shaded as a ball: rounder than one of many more triangles.</summary>
+    /// <summary>A cone that points at the camera and is shaded as a ball, which takes far fewer triangles.</summary>
     private static Shape Bead(float radius, int sides) => Lathe(Profile.Through((radius, 0), (0, radius)), sides)
         .Map(corner => corner with { Normal = (corner.Position + Vector3.UnitY * radius / 3).Normalized() })
         .Turn(x: -90);

@@ -55,6 +55,9 @@ public sealed class DesktopGame : IDisposable
     public void RunFrame(float seconds)
     {
         _events.Pump();
+        if (_events.WantsToQuit)
+            return;
+
         _renderer.Resize(Window.Pixels);
         Runtime.RunFrame(seconds);
         Window.Present();

@@ -45,7 +45,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         SetBlended(false);
     }
 
-    /// <summary>Turns normals as the transform turns surfaces. Unlike an inverse, it exists for a flattened thing.</summary>
+    /// <summary>Turns normals as the transform turns surfaces. Unlike an inverse, a flat thing has one too.</summary>
     private static Matrix4x4 Cofactors(in Matrix4x4 world)
     {
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());

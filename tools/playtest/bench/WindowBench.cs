@@ -27,7 +27,7 @@ public sealed class WindowBench : IDisposable
     /// <returns>The seconds since the process started.</returns>
     public double RunToMainScreen()
     {
-        while (!Scenes.AllObjects().Any(each => each.ActiveInHierarchy && each.GetComponent<MainViewComponent>() is not null))
+        while (!Scenes.AllObjects().Any(IsMainScreen))
         {
             ThrowIfOver();
             _game.RunFrameWhenDue();
@@ -55,6 +55,9 @@ public sealed class WindowBench : IDisposable
         _game.Dispose();
         _dataFolder.Delete(recursive: true);
     }
+
+    private static bool IsMainScreen(SceneObject candidate) =>
+        candidate.ActiveInHierarchy && candidate.GetComponent<MainViewComponent>() is not null;
 
     private static double Rank(double[] values, double share) =>
         Math.Round(values.Order().ElementAt((int)(values.Length * share)), 2);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Crunchway.Desktop;
 
-/// <summary>Thins a mesh out: in each cell of a grid one vertex stands for all, and triangles that collapse go.</summary>
+/// <summary>Thins a mesh out: one vertex stands for each cell of a grid, and triangles that collapse go.</summary>
 internal static class RoughShape
 {
     // About as wide as a shadow's soft edge.
@@ -13,7 +13,7 @@ internal static class RoughShape
     private static readonly HashSet<(int, int, int)> Seen = [];
     private static readonly List<int> Indices = [];
 
-    /// <summary>Triangles over the mesh's own vertices, so that they follow when it is deformed. Valid until the next call.</summary>
+    /// <summary>Into the mesh's own vertices, so that they follow its dents. Valid until the next call.</summary>
     public static ReadOnlySpan<int> IndicesOf(Mesh mesh)
     {
         ChooseVertices(mesh);

@@ -1,6 +1,6 @@
 namespace Crunchway.Desktop;
 
-/// <summary>Software OpenGL pays for every instruction at every pixel, so a shader is built with only what it needs.</summary>
+/// <summary>Software OpenGL pays for every instruction at every pixel, so a shader holds only what it needs.</summary>
 [Flags]
 internal enum ShaderFeatures
 {
