@@ -24,7 +24,8 @@ public sealed record Morph(Shape From, Shape To)
                     .OnGround();
                 var bearing = 360 * (i + Noise.Range(0.2f, 0.8f, i, seed)) / pieces.Count - 180;
                 var reach = distance * Noise.Range(0.75f, 1.1f, i, seed + 1);
-                return new Morph(piece, lying.Move(Rotation.About(Vector3.UnitY, bearing).Rotate(Vector3.UnitZ * reach)));
+                var way = Rotation.About(Vector3.UnitY, bearing).Rotate(Vector3.UnitZ * reach);
+                return new Morph(piece, lying.Move(way));
             })
             .Aggregate((a, b) => a + b);
 }

@@ -64,17 +64,6 @@ public static class Posing
     public static Shape Roughen(this Shape shape, float height, float size, int seed = 0) =>
         shape.Deform(point => point + Noise.Vector(point / size, seed) * height);
 
-    /// <summary>Curls the y axis into a circle of that radius, toward +z.</summary>
-    public static Shape Bend(this Shape shape, float radius) => shape.Deform(point =>
-    {
-        var (sine, cosine) = MathF.SinCos(point.Y / radius);
-        return new Vector3(point.X, (radius - point.Z) * sine, radius - (radius - point.Z) * cosine);
-    });
-
-    /// <summary>Turns each level about the y axis, the more the higher it is.</summary>
-    public static Shape Twist(this Shape shape, float degreesPerUnit) =>
-        shape.Deform(point => Rotation.About(Vector3.UnitY, point.Y * degreesPerUnit).Rotate(point));
-
     /// <summary>Widens or narrows each level about the y axis by a factor that depends on its height.</summary>
     public static Shape Taper(this Shape shape, Func<float, float> factorAt) =>
         shape.Deform(point => point * new Vector3(factorAt(point.Y), 1, factorAt(point.Y)));

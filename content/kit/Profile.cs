@@ -67,21 +67,6 @@ public sealed class Profile(IEnumerable<Vector2> points)
             t => Vector2.Lerp(line.First, line.Second, t)).Points.SkipLast(1))
         .Append(Points[^1]));
 
-    /// <summary>The distance to the closed outline, negative within it.</summary>
-    public float DistanceTo(Vector2 point)
-    {
-        var (nearest, isInside) = (float.MaxValue, false);
-        for (var i = 0; i < Points.Count; i++)
-        {
-            var (from, along) = (Points[i], Around(i + 1) - Points[i]);
-            var offset = point - from;
-            var share = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-            nearest = MathF.Min(nearest, (offset - along * share).Length());
-            isInside ^= from.Y > point.Y != Around(i + 1).Y > point.Y && offset.X < along.X * offset.Y / along.Y;
-        }
-        return isInside ? -nearest : nearest;
-    }
-
     internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     /// <summary>The closed outline, running so that its inside is on its left.</summary>

@@ -19,22 +19,6 @@ public static class Regions
     /// <summary>Every other one of twice <paramref name="count"/> wedges about the y axis.</summary>
     public static Region Wedges(int count) => point => MathF.Sin(point.Bearing() * count) * point.Radius() / count;
 
-    /// <summary>An outline projected onto whatever lies beyond <paramref name="centre"/> toward that side.</summary>
-    public static Region Stamp(Profile outline, Vector3 centre, Vector3 side)
-    {
-        var toFront = Quaternion.Inverse(Rotation.Look(side));
-        return point =>
-        {
-            // Whoever faces the stamp has -x on their right.
-            var local = toFront.Rotate(point - centre);
-            return MathF.Max(outline.DistanceTo(new Vector2(-local.X, local.Y)), -local.Z);
-        };
-    }
-
-    public static Region And(this Region first, Region second) => point => MathF.Max(first(point), second(point));
-
-    public static Region Or(this Region first, Region second) => point => MathF.Min(first(point), second(point));
-
     public static Region Outside(this Region region) => point => -region(point);
 
     /// <summary>The distance from the y axis.</summary>

@@ -1,6 +1,6 @@
 namespace Crunchway.Content;
 
-/// <summary>The sounds of the screens, short and mellow because they are heard thousands of times, and the music.</summary>
+/// <summary>The music, and the screens' sounds: short and mellow, since they are heard thousands of times.</summary>
 public static class Chimes
 {
     private const float Beat = 0.3f;
@@ -15,12 +15,14 @@ public static class Chimes
         Add("Upgrade", 0.12f, () => Notes([0, 4, 7, 12], step: 0.055f, ring: 0.3f));
         Add("bgm1", 0.08f, () => Notes(Tune, Beat, ring: Beat) + Notes(Bass, 4 * Beat, ring: 4 * Beat) * 0.7f);
 
-        void Add(string name, float loudness, Func<Wave> make) => catalog.Sound(name, () => make().ToClip(name, loudness));
+        void Add(string name, float loudness, Func<Wave> make) =>
+            catalog.Sound(name, () => make().ToClip(name, loudness));
     }
 
     private static Wave Notes(int[] semitones, float step, float ring) =>
         Wave.Mix([.. semitones.Select((semitone, i) => Mallet(semitone, ring).After(i * step))]);
 
     /// <param name="semitone">Counted from the C above middle C.</param>
-    private static Wave Mallet(int semitone, float ring) => Wave.Struck(523.25f * MathF.Pow(2, semitone / 12f), ring, 1, 2);
+    private static Wave Mallet(int semitone, float ring) =>
+        Wave.Struck(523.25f * MathF.Pow(2, semitone / 12f), ring, 1, 2);
 }

@@ -28,7 +28,8 @@ public static class Foley
     public static SoundSet Shell { get; } = new("shell",
         (take, strain) => take.Crackle((int)(6 * strain), 0.22f, 2200, 4400, bunching: 0.8f),
         take => take.Thud(190, 0.12f) * 0.6f + take.Crackle(20, 0.1f, 1600, 4600)
-            + (take.Rush(0.25f, 1400, 400, 3).Dying(0.02f) * 0.7f + take.Bubbles(5, 0.2f, 350, 800) * 0.3f).After(0.05f));
+            + take.Rush(0.25f, 1400, 400, 3).Dying(0.02f).After(0.05f) * 0.7f
+            + take.Bubbles(5, 0.2f, 350, 800).After(0.05f) * 0.3f);
 
     public static SoundSet WetFruit { get; } = new("wet_fruit",
         (take, strain) => take.Rush(0.28f, 600 * strain, 1300 * strain, 5).Fluttering(take.Near(34), 0.8f).Swelling()
@@ -38,7 +39,8 @@ public static class Foley
             + take.Bubbles(13, 0.4f, 280, 1200) * 0.45f);
 
     public static SoundSet Rubber { get; } = new("rubber",
-        (take, strain) => take.Creak(0.28f, 170 * strain, 1100 * strain) + take.Squeak(0.2f, 600 * strain, 820 * strain) * 0.3f,
+        (take, strain) => take.Creak(0.28f, 170 * strain, 1100 * strain)
+            + take.Squeak(0.2f, 600 * strain, 820 * strain) * 0.3f,
         take => take.Thud(210, 0.12f) + take.Squeak(0.17f, 950, 1450) * 0.5f
             + take.Squeak(0.22f, 1300, 720).After(0.14f) * 0.4f + take.Rush(0.35f, 3200, 1500).Dying(0.03f) * 0.3f);
 
@@ -49,7 +51,8 @@ public static class Foley
 
     public static SoundSet Wood { get; } = new("wood",
         (take, strain) => take.Creak(0.32f, 38 * strain, 850 * strain),
-        take => take.Thud() * 0.8f + take.Snap(1300, 0.06f) * 0.8f + take.Tinkle(11, 0.55f, 430, 980, 0.075f, Block) * 0.8f);
+        take => take.Thud() * 0.8f + take.Snap(1300, 0.06f) * 0.8f
+            + take.Tinkle(11, 0.55f, 430, 980, 0.075f, Block) * 0.8f);
 
     public static SoundSet Plastic { get; } = new("plastic",
         (take, strain) => take.Creak(0.26f, 65 * strain, 1700 * strain) + take.Crackle(3, 0.2f, 1800, 3000) * 0.6f,
@@ -63,13 +66,16 @@ public static class Foley
 
     public static SoundSet SoftCake { get; } = new("soft_cake",
         (take, strain) => take.Rush(0.3f, 550 * strain, 900 * strain, 2).Fluttering(take.Near(22), 0.5f).Swelling(),
-        take => take.Thud(140, 0.26f) * 0.7f + take.Rush(0.4f, 1200, 260, 2).Fluttering(take.Near(26), 0.5f).Dying(0.025f) * 1.4f
+        take => take.Thud(140, 0.26f) * 0.7f
+            + take.Rush(0.4f, 1200, 260, 2).Fluttering(take.Near(26), 0.5f).Dying(0.025f) * 1.4f
             + take.Bubbles(4, 0.3f, 220, 480) * 0.3f);
 
     public static SoundSet Ice { get; } = new("ice",
-        (take, strain) => take.Creak(0.3f, 55 * strain, 2300 * strain) + take.Crackle(5, 0.25f, 2500, 5000, sharpness: 8) * 0.7f,
+        (take, strain) => take.Creak(0.3f, 55 * strain, 2300 * strain)
+            + take.Crackle(5, 0.25f, 2500, 5000, sharpness: 8) * 0.7f,
         take => take.Thud(125) * 0.8f + take.Snap(2800, 0.08f) + Wave.Glide(0.14f, take.Near(2600), 500).Dying() * 0.3f
-            + take.Crackle(36, 0.3f, 1200, 5000, sharpness: 5) * 0.7f + take.Tinkle(10, 0.5f, 2300, 4400, 0.06f, Shard) * 0.3f);
+            + take.Crackle(36, 0.3f, 1200, 5000, sharpness: 5) * 0.7f
+            + take.Tinkle(10, 0.5f, 2300, 4400, 0.06f, Shard) * 0.3f);
 
     public static SoundSet Coins { get; } = new("coins",
         (take, strain) => take.Tinkle(6, 0.25f, 2000 * strain, 3000 * strain, 0.07f, Sheet),

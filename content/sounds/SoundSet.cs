@@ -27,8 +27,8 @@ public sealed class SoundSet
 
     public AudioClip[] Crush => _crush.Value;
 
-    private static Lazy<AudioClip[]> Variants(string name, int count, float loudness, Func<Take, Wave> make) => new(() =>
-        [.. Enumerable.Range(1, count).Select(n => $"{name}_{n}")
+    private static Lazy<AudioClip[]> Variants(string name, int count, float loudness, Func<Take, Wave> make) =>
+        new(() => [.. Enumerable.Range(1, count).Select(n => $"{name}_{n}")
             .Select(clipName => make(new Take(SeedOf(clipName))).Muffled(Brightest).ToClip(clipName, loudness))]);
 
     // The runtime's own hash of a text changes from run to run.

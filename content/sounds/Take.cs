@@ -19,7 +19,8 @@ public sealed class Take(int seed)
     /// <summary>A short, sharp break.</summary>
     public Wave Snap(float pitch, float length = 0.05f) => Noise(length).Band(Near(pitch), 1.2f).Dying();
 
-    public Wave Crackle(int count, float within, float lowest, float highest, float sharpness = 3, float bunching = 1.6f) =>
+    public Wave Crackle(
+        int count, float within, float lowest, float highest, float sharpness = 3, float bunching = 1.6f) =>
         Scatter(count, within, bunching, () => Noise(0.018f).Band(Between(lowest, highest), sharpness).Dying());
 
     /// <summary>Pieces that land and ring.</summary>
@@ -32,7 +33,7 @@ public sealed class Take(int seed)
         return Wave.Glide(Near(0.045f), pitch, pitch * 1.7f).Dying(0.004f);
     });
 
-    /// <summary>Sticking and slipping: a run of ticks that speeds up, heard through the thing's own resonance.</summary>
+    /// <summary>Sticking and slipping: ticks that speed up, heard through the thing's own resonance.</summary>
     public Wave Creak(float length, float tickRate, float resonance) =>
         Wave.Glide(Near(length), Near(tickRate), Near(tickRate * 1.8f), overtones: 0.96f)
             .Band(Near(resonance), Near(resonance * 1.25f), 5).Swelling();
@@ -40,8 +41,8 @@ public sealed class Take(int seed)
     public Wave Squeak(float length, float from, float to)
     {
         (from, to) = (Near(from), Near(to));
-        return Wave.Tone(length, time => float.Lerp(from, to, time / length) * (1 + 0.025f * MathF.Sin(time * 170)), 0.45f)
-            .Muffled(3500).Swelling();
+        float Wavering(float time) => float.Lerp(from, to, time / length) * (1 + 0.025f * MathF.Sin(time * 170));
+        return Wave.Tone(length, Wavering, overtones: 0.45f).Muffled(3500).Swelling();
     }
 
     /// <summary>Air or grit on the move.</summary>

@@ -6,6 +6,8 @@ public sealed class Wave
     private const int Rate = IAudioOutput.SampleRate;
     private const float PeakLimit = 0.7f;
     private const float LoudnessWindow = 0.05f;
+    private const float FadeIn = 0.001f;
+    private const float FadeOut = 0.01f;
 
     private readonly float[] _samples;
 
@@ -29,7 +31,7 @@ public sealed class Wave
     public static Wave Glide(float length, float from, float to, float overtones = 0) =>
         Tone(length, time => from * MathF.Pow(to / from, time / length), overtones);
 
-    /// <summary>Something struck: it rings at these multiples of its pitch, the higher ones softer and shorter.</summary>
+    /// <summary>Rings at these multiples of its pitch, the higher ones softer and shorter.</summary>
     public static Wave Struck(float pitch, float length, params float[] partials) => Mix([.. partials.Select(
         (ratio, i) => Tone(length / MathF.Sqrt(ratio), _ => pitch * ratio).Dying() * (1f / (i + 1)))]);
 
@@ -83,7 +85,8 @@ public sealed class Wave
     {
         var window = Math.Min(_samples.Length, (int)(LoudnessWindow * Rate));
         var loudest = _samples.Chunk(window).Max(chunk => MathF.Sqrt(chunk.Sum(sample => sample * sample) / window));
-        var faded = Shaped(time => loudness / loudest * Maths.Clamp01(Math.Min(time / 0.001f, (Length - time) / 0.01f)));
+        var gain = loudness / loudest;
+        var faded = Shaped(time => gain * Maths.Clamp01(Math.Min(time / FadeIn, (Length - time) / FadeOut)));
         return new AudioClip
         {
             Name = name,
