@@ -33,9 +33,10 @@ public sealed class Desk(bool windowManager = true, bool openGl = true) : IDispo
 
     private PreferenceFile SaveFile => new(Data["prefs.json"], new MemoryLog());
 
-    public ChildProcess Launch(string? dataFolder = null) => new("dotnet",
+    // Tests that a shell runs in the background ignore SIGINT, and the game would inherit that.
+    public ChildProcess Launch(string? dataFolder = null) => new("env",
         [
-            Path.Join(ProgramFolder, "Crunchway.Desktop.dll"),
+            "--default-signal=INT", "dotnet", Path.Join(ProgramFolder, "Crunchway.Desktop.dll"),
             "--data-dir", dataFolder ?? Data.Location, "--size", $"{WindowSize.Width}x{WindowSize.Height}",
         ],
         [("DISPLAY", Display.Name), .. Variables.Select(variable => (variable.Key, variable.Value))]);
