@@ -13,7 +13,7 @@ public static class Remains
 
     /// <summary>A low, lumpy drift of powder.</summary>
     public static Shape Heap(float radius, float height = 0.06f, int seed = 0) => Lobed(
-            Profile.Sampled(6, t => new Vector2(radius * (1 - t), height * Maths.SmoothStep(-0.1f, 0.9f, t))), 
+            Profile.Sampled(6, t => new Vector2(radius * (1 - t), height * Maths.SmoothStep(-0.1f, 0.9f, t))),
             unevenness: 0.15f, seed)
         .Deform(point => point with { Y = point.Y * (1 + 0.6f * Noise.At(point with { Y = 0 } * 11, seed)) });
 
