@@ -17,6 +17,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(DesktopOptions options)
     {
         _folder = new DataFolder(options.DataFolder);
+        CrunchwayGame.WarmUp();
         Window = new GameWindow(options.Size);
         _renderer = new GlRenderer(Window.Gl, Window.Pixels);
         _speaker = Speaker.Open(_folder.Log);

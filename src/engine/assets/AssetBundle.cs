@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Security.Cryptography;
 
 namespace Crunchway.Engine;
@@ -27,7 +26,7 @@ public sealed class AssetBundle
         writer.Write(name);
         writer.WriteAll(asset);
 
-        var contents = Deflate(plain);
+        var contents = Compression.Deflate(plain.ToArray());
         return [.. Mark, .. SHA256.HashData(contents), .. contents];
     }
 
@@ -78,7 +77,7 @@ public sealed class AssetBundle
 
         try
         {
-            using var reader = new BundleReader(Inflate(new MemoryStream(bytes, start, bytes.Length - start)));
+            using var reader = new BundleReader(new MemoryStream(Compression.Inflate(bytes, start)));
             return (reader.ReadString(), reader.ReadAll());
         }
         catch (Exception exception)
@@ -87,23 +86,5 @@ public sealed class AssetBundle
             Log.Error($"A bundle does not fit this build: {exception.Message}");
             return null;
         }
-    }
-
-    // The length goes first, so that reading takes one buffer of the right size instead of many growing ones.
-    private static byte[] Deflate(MemoryStream plain)
-    {
-        using var packed = new MemoryStream();
-        new BinaryWriter(packed).Write((int)plain.Length);
-        using (var deflating = new DeflateStream(packed, CompressionLevel.Fastest))
-            plain.WriteTo(deflating);
-        return packed.ToArray();
-    }
-
-    private static MemoryStream Inflate(MemoryStream packed)
-    {
-        var plain = new byte[new BinaryReader(packed).ReadInt32()];
-        using var inflating = new DeflateStream(packed, CompressionMode.Decompress);
-        inflating.ReadExactly(plain);
-        return new MemoryStream(plain);
     }
 }

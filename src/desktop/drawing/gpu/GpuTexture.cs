@@ -1,31 +1,33 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Crunchway.Desktop;
 
 /// <summary>Holds its colours multiplied by their alpha, so that filtering leaves no dark fringes.</summary>
-internal sealed unsafe class GpuTexture(GL gl) : GpuCopy<Texture>
+internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
 {
     // Leans to the larger mipmap: icons stay crisp and the road keeps its grain at a slant.
     private const float Sharpening = -0.45f;
 
     private readonly uint _handle = gl.GenTexture();
 
+    // The mipmaps are made here, because software OpenGL takes ten times as long over them and stalls the frame.
     public override void Upload(Texture texture)
     {
-        var pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
-        for (var i = 0; i < texture.Pixels.Length; i++)
-            pixels[i] = Premultiplied(texture.Pixels[i]);
-
         Bind();
-        fixed (Color32* first = pixels)
+        var pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
+        Premultiply(texture.Pixels, pixels);
+        var size = new PixelSize(texture.Width, texture.Height);
+        for (var level = 0; level <= BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)); level++)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
-                0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            if (level > 0)
+                size = Halve(MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan()), size);
+            gl.TexImage2D<Color32>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)size.Width,
+                (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
         ArrayPool<Color32>.Shared.Return(pixels);
-
-        gl.GenerateMipmap(TextureTarget.Texture2D);
 
         // Only what stretches into the distance would show a seam between two mipmaps, and blending them costs double.
         if (texture.Repeats)
@@ -39,6 +41,46 @@ internal sealed unsafe class GpuTexture(GL gl) : GpuCopy<Texture>
 
     public override void Dispose() => gl.DeleteTexture(_handle);
 
-    private static Color32 Premultiplied(Color32 c) =>
-        new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(ReadOnlySpan<Color32> straight, Span<Color32> result)
+    {
+        for (var i = 0; i < straight.Length; i++)
+        {
+            var c = straight[i];
+            result[i] = c.A switch
+            {
+                0 => default,
+                255 => c,
+                _ => new Color32((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A),
+            };
+        }
+    }
+
+    /// <summary>Shrinks the picture in place to the next mipmap, each pixel the mean of four.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static PixelSize Halve(Span<uint> pixels, PixelSize size)
+    {
+        var (width, height) = (Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
+        var (right, down) = (size.Width > 1 ? 1 : 0, size.Height > 1 ? size.Width : 0);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var from = y * size.Height / height * size.Width + x * size.Width / width;
+                pixels[y * width + x] =
+                    Mean(pixels[from], pixels[from + right], pixels[from + down], pixels[from + down + right]);
+            }
+        }
+        return new PixelSize(width, height);
+    }
+
+    // Two channels at a time, each with an empty byte above it to hold the sum.
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint everyOther = 0x00FF00FF, rounding = 0x00020002;
+        uint Of(int shift) => ((a >> shift & everyOther) + (b >> shift & everyOther) + (c >> shift & everyOther)
+            + (d >> shift & everyOther) + rounding) / 4 & everyOther;
+
+        return Of(0) | Of(8) << 8;
+    }
 }

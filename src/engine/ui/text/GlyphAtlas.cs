@@ -13,7 +13,7 @@ internal sealed class GlyphAtlas(Fonts fonts)
 
     private readonly Dictionary<Key, Glyph> _glyphs = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private int _side = 512;
+    private int _side = 1024;
     private bool _isFull;
 
     public Texture? Texture { get; private set; }

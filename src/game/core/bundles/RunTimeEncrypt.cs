@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,7 +15,10 @@ public static class RunTimeEncrypt
     /// <summary>Scrambles in place; doing it again unscrambles.</summary>
     public static byte[] EncyptOrDesAssetBunlde(byte[] bytes)
     {
-        for (var i = 0; i < bytes.Length; i++)
+        var vectors = MemoryMarshal.Cast<byte, Vector<byte>>(bytes.AsSpan());
+        foreach (ref var vector in vectors)
+            vector ^= new Vector<byte>(bunldekey);
+        for (var i = vectors.Length * Vector<byte>.Count; i < bytes.Length; i++)
             bytes[i] ^= bunldekey;
         return bytes;
     }

@@ -6,6 +6,9 @@ public static class CrunchwayGame
     public const string LoadingScene = "Loading";
     public const string MainScene = "Main";
 
+    /// <summary>Gets another core started on the loading, for a host that is still busy opening its window.</summary>
+    public static void WarmUp() => Task.Run(GameJson.WarmUp);
+
     /// <summary>Opens the loading scene. The game runs as the host turns the frames of the runtime.</summary>
     public static Runtime Start(Host host, LaunchOptions options)
     {

@@ -82,6 +82,13 @@ public sealed class GameJson : Singleton<GameJson>
             rows = JsonSerializer.Deserialize<T[]>(json, JsonOptions) ?? throw new JsonException("It is no array.");
     }
 
+    /// <summary>The JSON reader studies each kind of row when it first meets one. Changes no table.</summary>
+    internal static void WarmUp()
+    {
+        foreach (var table in typeof(GameJson).GetFields().Where(field => field.IsStatic && field.FieldType.IsArray))
+            JsonSerializer.Deserialize("[{}]", table.FieldType, JsonOptions);
+    }
+
     private static bool TryStore(TextAsset? table)
     {
         if (table is null)
