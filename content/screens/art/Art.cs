@@ -11,7 +11,15 @@ internal static class Art
 
     private static readonly SpriteSheet Sheet = new("screen_art");
 
-    public static readonly Drawing Wheel = Sheet.Icon(320, Emblems.Wheel);
+    // The loading scene carries its own copy of the sheet that it uses, and reads it before anything can be shown.
+    private static readonly SpriteSheet Early = new("early_art");
+
+    public static readonly Drawing Wheel = Early.Icon(320, Emblems.Wheel);
+    public static readonly Drawing Can = Early.Icon(192, Emblems.Can);
+    public static readonly Drawing Cloud = Early.Icon(192, Emblems.Cloud);
+    public static readonly Drawing Round = Early.Stretchable(104, RoundRadius + 1, sketch => sketch
+        .Fill(Slab(1, 1, 102, 102, RoundRadius), Color.White));
+
     public static readonly Drawing CoinPile = Sheet.Icon(320, Emblems.CoinPile);
     public static readonly Drawing Rays = Sheet.Icon(320, Emblems.Rays);
 
@@ -20,8 +28,6 @@ internal static class Art
     public static readonly Drawing Heart = Sheet.Icon(240, Emblems.Heart);
     public static readonly Drawing Flag = Sheet.Icon(240, Emblems.Flag);
 
-    public static readonly Drawing Can = Sheet.Icon(192, Emblems.Can);
-    public static readonly Drawing Cloud = Sheet.Icon(192, Emblems.Cloud);
     public static readonly Drawing Shield = Sheet.Icon(192, Emblems.Shield);
     public static readonly Drawing Flame = Sheet.Icon(192, Emblems.Flame);
     public static readonly Drawing Card = Sheet.Stretchable(192, 92, sketch => sketch
@@ -57,9 +63,6 @@ internal static class Art
     public static readonly Tone Alert = Lipped(Palette.Coral, lip: Color.Hex(0xB93840));
     public static readonly Tone Cream = Lipped(Palette.Cream, lip: Color.Hex(0xCDB088));
     public static readonly Tone Slate = Lipped(Palette.Steel, lip: Palette.Slate);
-
-    public static readonly Drawing Round = Sheet.Stretchable(104, RoundRadius + 1, sketch => sketch
-        .Fill(Slab(1, 1, 102, 102, RoundRadius), Color.White));
 
     public static readonly Drawing Cross = Sheet.Icon(96, Marks.Cross);
     public static readonly Drawing Tick = Sheet.Icon(96, Marks.Tick);
