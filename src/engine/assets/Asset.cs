@@ -10,4 +10,6 @@ public abstract class Asset : EngineObject
 
     /// <summary>Lets go of the data at once; the host drops its copy too.</summary>
     public virtual void Destroy() => IsDestroyed = true;
+
+    internal virtual void PrepareToStore() { }
 }

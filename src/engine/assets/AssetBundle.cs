@@ -77,7 +77,7 @@ public sealed class AssetBundle
 
         try
         {
-            using var reader = new BundleReader(new MemoryStream(Compression.Inflate(bytes, start)));
+            using var reader = new BundleReader(new MemoryStream(Compression.Inflate<byte>(bytes, start)));
             return (reader.ReadString(), reader.ReadAll());
         }
         catch (Exception exception)

@@ -49,6 +49,7 @@ internal sealed class BundleWriter(Stream stream, Func<Asset, string?> homeOf) :
 
     private void WriteNewAsset(Asset asset)
     {
+        asset.PrepareToStore();
         Write((byte)ReferenceKind.NewAsset);
         Introduce(asset);
     }

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Crunchway.Engine;
 
@@ -10,7 +12,7 @@ internal static class Compression
 {
     private const int BlockSize = 64 * 1024;
 
-    public static byte[] Deflate(byte[] plain)
+    public static byte[] Deflate(ReadOnlySpan<byte> plain)
     {
         using var packed = new MemoryStream();
         using var writer = new BinaryWriter(packed);
@@ -19,16 +21,17 @@ internal static class Compression
         {
             using var block = new MemoryStream();
             using (var deflating = new DeflateStream(block, CompressionLevel.Fastest, leaveOpen: true))
-                deflating.Write(BlockAt(plain, start));
+                deflating.Write(plain[BlockAt(start, plain.Length)]);
             writer.Write((int)block.Length);
             block.WriteTo(packed);
         }
         return packed.ToArray();
     }
 
-    public static byte[] Inflate(byte[] bytes, int start)
+    public static T[] Inflate<T>(byte[] bytes, int start) where T : struct
     {
-        var plain = new byte[BitConverter.ToInt32(bytes, start)];
+        var length = BitConverter.ToInt32(bytes, start);
+        var plain = new T[length / Unsafe.SizeOf<T>()];
         List<MemoryStream> blocks = [];
         for (var next = start + sizeof(int); next < bytes.Length; next += sizeof(int) + (int)blocks[^1].Length)
             blocks.Add(new MemoryStream(bytes, next + sizeof(int), BitConverter.ToInt32(bytes, next)));
@@ -36,11 +39,10 @@ internal static class Compression
         Parallel.For(0, blocks.Count, index =>
         {
             using var inflating = new DeflateStream(blocks[index], CompressionMode.Decompress);
-            inflating.ReadExactly(BlockAt(plain, index * BlockSize));
+            inflating.ReadExactly(MemoryMarshal.AsBytes(plain.AsSpan())[BlockAt(index * BlockSize, length)]);
         });
         return plain;
     }
 
-    private static Span<byte> BlockAt(byte[] plain, int start) =>
-        plain.AsSpan(start, Math.Min(BlockSize, plain.Length - start));
+    private static Range BlockAt(int start, int length) => start..Math.Min(start + BlockSize, length);
 }
