@@ -33,12 +33,9 @@ public static class BenchCommand
 
     private static void Run(int[] sceneIds)
     {
-        var save = SceneIds.Aggregate(
-            Soak.AtTopSpeed, (sofar, id) => sofar.WithScene(id).WithAttribute(AttributeType.Interval, BeyondTopLevel));
-
         double startSeconds, emptyMs;
         List<SceneFigures> scenes = [];
-        using (var window = new WindowBench(save.WithScene(sceneIds[0])))
+        using (var window = new WindowBench(() => AtItsBusiest(sceneIds[0])))
         using (var progress = new ProgressLine("Timing"))
         {
             startSeconds = Math.Round(window.RunToMainScreen(), 2);
@@ -54,9 +51,13 @@ public static class BenchCommand
         var peakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
         var busiest = scenes.MaxBy(scene => scene.MedianMs)!;
         Print(scenes, new BenchResult(
-            busiest.SceneId, busiest.MedianMs, busiest.P99Ms, emptyMs, TimeUnseen(save.WithScene(busiest.SceneId)),
+            busiest.SceneId, busiest.MedianMs, busiest.P99Ms, emptyMs, TimeUnseen(AtItsBusiest(busiest.SceneId)),
             busiest.MedianBytes, startSeconds, peakMb));
     }
+
+    private static Save AtItsBusiest(int sceneId) => SceneIds.Aggregate(
+            Soak.AtTopSpeed, (sofar, id) => sofar.WithScene(id).WithAttribute(AttributeType.Interval, BeyondTopLevel))
+        .WithScene(sceneId);
 
     /// <returns>Game seconds for each real second.</returns>
     private static double TimeUnseen(Save save)

@@ -15,16 +15,22 @@ public sealed class WindowBench : IDisposable
 
     private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("crunchway-");
     private readonly DesktopGame _game;
+    private readonly TimeSpan _ownSetUp;
 
-    public WindowBench(Save save)
+    public WindowBench(Func<Save> makeSave)
     {
+        var started = Stopwatch.GetTimestamp();
+
         // Only so that it learns the first values, for the games that come after this one.
         GameStatics.Reset();
-        new PreferenceFile(Path.Join(_dataFolder.FullName, "prefs.json"), new MemoryLog()).Save(save.ToPreferences());
+        var file = new PreferenceFile(Path.Join(_dataFolder.FullName, "prefs.json"), new MemoryLog());
+        file.Save(makeSave().ToPreferences());
+        _ownSetUp = Stopwatch.GetElapsedTime(started);
+
         _game = new DesktopGame(new DesktopOptions(_dataFolder.FullName) { Size = Size });
     }
 
-    /// <returns>The seconds since the process started.</returns>
+    /// <returns>The seconds since the process started, less those that the bench took to write its save.</returns>
     public double RunToMainScreen()
     {
         while (!Scenes.AllObjects().Any(IsMainScreen))
@@ -33,7 +39,7 @@ public sealed class WindowBench : IDisposable
             _game.RunFrameWhenDue();
         }
         _game.Window.WaitForDisplayRefresh(false);
-        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        return (DateTime.Now - Process.GetCurrentProcess().StartTime - _ownSetUp).TotalSeconds;
     }
 
     public SceneFigures TimeScene(int sceneId)
