@@ -60,7 +60,7 @@ public sealed class DrawingTests : IDisposable
             Assert.Equal(2 * 10 * 6, _ui.Drawn.Vertices.Count);
             var texels = (to.Uv.X - from.Uv.X) * atlas.Width;
             Assert.Equal(texels, (to.Position.X - from.Position.X) * _ui.PixelScale, 0.01f);
-            Assert.Equal(512, atlas.Width);
+            Assert.Equal(1024, atlas.Width);
         }
     }
 
