@@ -4,6 +4,9 @@ namespace Crunchway.Desktop.Tests;
 
 public sealed class JourneyTests
 {
+    // The video ends on a green tick, which covers the place of the button's middle.
+    private static readonly Vector2 EndOfOk = Controls.Ok with { X = 320 };
+
     [Fact]
     public void A_new_player_crushes_buys_levels_up_with_a_video_and_finds_it_all_there_next_time()
     {
@@ -16,7 +19,7 @@ public sealed class JourneyTests
             game.TapUntil(() => game.Sees(Controls.LevelUp, Palette.Gold));
             game.Click(Controls.LevelUp);
             game.Press(Controls.TripleReward, Palette.Azure);
-            game.Press(Controls.Ok, Palette.Leaf);
+            game.PressUntilGone(EndOfOk, Palette.Leaf);
             game.WaitForMainScreen();
             game.Close();
         }

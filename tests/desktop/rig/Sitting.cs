@@ -62,11 +62,11 @@ public sealed class Sitting : IDisposable
         return SeesMainScreen;
     });
 
-    /// <summary>Each press is released at once, as a tap on a trackpad is.</summary>
     public void Click(Vector2 place, int times = 1)
     {
         var (x, y) = ToDisplay(place);
-        _desk.Display.Run($"xdotool mousemove {x} {y} click --repeat {times} --delay 1 1");
+        for (var i = 0; i < times; i++)
+            _desk.Display.Click(x, y);
     }
 
     /// <summary>Clicks a button once it shows in its colour.</summary>
@@ -76,7 +76,7 @@ public sealed class Sitting : IDisposable
         Click(button);
     }
 
-    /// <summary>For a button in a list, which takes no click in its first moments.</summary>
+    /// <summary>For a button that takes no click in its first moments, in a list or under a fading video.</summary>
     public void PressUntilGone(Vector2 button, Color color)
     {
         WaitUntil(() => Sees(button, color));

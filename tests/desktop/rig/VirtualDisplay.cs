@@ -37,6 +37,22 @@ public sealed class VirtualDisplay : IDisposable
         return tool.WaitForExit().Output;
     }
 
+    /// <summary>The press is released at once, as a tap on a trackpad is.</summary>
+    public void Click(int x, int y)
+    {
+        Run($"xdotool mousemove {x} {y} click --delay 1 1");
+        if (_windowManager is null)
+            return;
+
+        // Openbox hands each press on, and loses some when several wait for it. It works in order, so once it has
+        // changed the number of desktops it is done with this one.
+        var desktops = DesktopCount() == "1" ? "2" : "1";
+        Run($"xdotool set_num_desktops {desktops}");
+        Patience.Until("the window manager has caught up", () => DesktopCount() == desktops);
+
+        string DesktopCount() => Run("xdotool get_num_desktops").Trim();
+    }
+
     public Color32 ColorAt(int x, int y)
     {
         // The file is a header followed by the pixels, each as blue, green, red and a spare byte.
