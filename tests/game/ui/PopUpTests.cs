@@ -43,6 +43,18 @@ public sealed class PopUpTests
     }
 
     [Fact]
+    public void A_locked_scene_names_the_level_at_which_it_opens()
+    {
+        using var game = TestGame.Start(Save.Fresh.WithLevel(8).WithFullExperience());
+        var garage = game.Open<CarSceneViewComponent>(Controls.Garage);
+        Assert.EndsWith(" 9", game.FindAll<CarItem>().ElementAt(1).txt_lockLv.Value);
+
+        game.Click(garage.btn_close);
+        game.TakeLevelUp();
+        Assert.True(WheelSceneManager.Instance.GetIsUnlock(2));
+    }
+
+    [Fact]
     public void The_garage_changes_to_an_open_scene_only_and_the_obstacle_list_follows()
     {
         using var game = TestGame.Start(Save.Fresh.WithLevel(10));

@@ -18,6 +18,9 @@ public sealed class CarItem : Component
     public Button btn_upgrade = null!;
     public SceneObject obj_select = null!;
 
+    // A scene opens once its unlock level is passed, not when it is reached.
+    private int OpeningLevel => WheelSceneManager.Instance.GetUnlockLv(Id) + 1;
+
     public void Init(int sceneId)
     {
         Id = sceneId;
@@ -37,7 +40,7 @@ public sealed class CarItem : Component
         if (isOpen)
             obj_select.SetActive(Id == scenes.GetSceneId());
         else
-            txt_lockLv.SetNumber(scenes.GetUnlockLv(Id), LanguageConfig.UnLockLV);
+            txt_lockLv.SetNumber(OpeningLevel, LanguageConfig.UnLockLV);
     }
 
     public void BtnOnClick()
