@@ -61,15 +61,28 @@ public sealed class DamagedPackageTests(DamagedPackageTests.Copy copy) : IClassF
         Assert.Null(game.Runtime.Failure);
     });
 
-    [Fact]
-    public void A_table_that_is_no_json_is_named()
+    [Theory]
+    [InlineData("LvBConf", null)]
+    [InlineData("SceneConf", "[]")]
+    [InlineData("SceneConf", """[{"Id": "one"}]""")]
+    public void A_table_that_does_not_come_whole_is_named(string carried, string? json)
     {
         const string Table = "Assets.Project.GameJson.SceneConf.json";
-        var bundle = AssetBundle.Write(Table, new TextAsset { Name = "SceneConf", Text = """[{"Id": "one"}]""" });
-        RunTimeEncrypt.EncyptOrDesAssetBunlde(bundle);
+        var bundle = json is null
+            ? File.ReadAllBytes(copy.Package.PathOf($"Assets.Project.GameJson.{carried}.json"))
+            : RunTimeEncrypt.EncyptOrDesAssetBunlde(
+                AssetBundle.Write(Table, new TextAsset { Name = carried, Text = json }));
 
         WithDamaged(Table, path => File.WriteAllBytes(path, bundle), game =>
-            game.RunUntil(() => game.Runtime.Failure?.Contains(Table) == true, seconds: 1));
+        {
+            game.RunUntil(() => game.Runtime.Failure is not null, seconds: 5);
+            game.Run(seconds: 1);
+            game.Quit();
+
+            Assert.Contains(Table, game.Runtime.Failure);
+            Assert.False(game.IsShowing<GameManager>());
+            Assert.Equal(0, game.Store.Writes);
+        });
     }
 
     private void WithDamaged(string file, Action<TestGame> check)

@@ -7,6 +7,12 @@ public sealed class GameJson : Singleton<GameJson>
 {
     public static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
 
+    private const string UnparsedTable = "ObsUpgrade";
+
+    // The parsed tables that hold rows. A bundle may carry another table than its name says, so counting arrivals
+    // alone would let the game start with a table that never came.
+    private static readonly HashSet<string> Filled = [];
+
     public static LanguageStruct[] LanguageJson = [];
     public static EndlessLevelStruct[] EndlessLevelJson = [];
     public static LvBaseStruct[] LvBaseJson = [];
@@ -35,7 +41,9 @@ public sealed class GameJson : Singleton<GameJson>
     private int _curConfigNums;
     private EngineObject userObj = null!;
 
-    /// <param name="callBack">Runs once every table has arrived. A table that cannot be read ends the game.</param>
+    /// <param name="callBack">
+    /// Runs once every table has arrived. A table that cannot be read, or that no bundle brings, ends the game.
+    /// </param>
     /// <param name="user">Keeps the tables' bundles loaded for as long as it lives.</param>
     public void Init(Action? callBack, EngineObject user)
     {
@@ -46,13 +54,13 @@ public sealed class GameJson : Singleton<GameJson>
 
     public void GetJson(string key)
     {
-        var assetKey = $"Assets.Project.GameJson.{key}.json";
+        var assetKey = AssetKey(key);
         AssetBundleManager.Instance.LoadRequired(assetKey, bundle =>
         {
             if (!TryStore(bundle.Require<TextAsset>(userObj)))
                 StartUpFailure.Report(assetKey);
             else if (++_curConfigNums >= jsonNames.Length)
-                _initCallBack?.Invoke();
+                Complete();
         });
     }
 
@@ -78,8 +86,14 @@ public sealed class GameJson : Singleton<GameJson>
             case "ObsUpgradeCost": Parse(out ObsUpgradeCostJson); break;
         }
 
-        void Parse<T>(out T[] rows) =>
+        void Parse<T>(out T[] rows)
+        {
             rows = JsonSerializer.Deserialize<T[]>(json, JsonOptions) ?? throw new JsonException("It is no array.");
+            if (rows.Length > 0)
+                Filled.Add(key!);
+            else
+                Filled.Remove(key!);
+        }
     }
 
     /// <summary>The JSON reader studies each kind of row when it first meets one. Changes no table.</summary>
@@ -88,6 +102,16 @@ public sealed class GameJson : Singleton<GameJson>
         foreach (var table in typeof(GameJson).GetFields().Where(field => field.IsStatic && field.FieldType.IsArray))
             JsonSerializer.Deserialize("[{}]", table.FieldType, JsonOptions);
     }
+
+    private void Complete()
+    {
+        if (jsonNames.FirstOrDefault(name => name != UnparsedTable && !Filled.Contains(name)) is { } lost)
+            StartUpFailure.Report(AssetKey(lost));
+        else
+            _initCallBack?.Invoke();
+    }
+
+    private static string AssetKey(string table) => $"Assets.Project.GameJson.{table}.json";
 
     private static bool TryStore(TextAsset? table)
     {
