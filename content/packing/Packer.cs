@@ -41,12 +41,28 @@ public static class Packer
     private static EngineObject Checked(EngineObject made)
     {
         if (made is SceneObject template)
-            RefusedContentException.ThrowIfAny(Template.MissingReferences(template).Select(it => $"{it} is not set."));
+        {
+            RefusedContentException.ThrowIfAny(
+                Template.MissingReferences(template).Select(it => $"{it} is not set.").Concat(NamedTwice(template)));
+        }
 
         // Throws for a reference into another template, here, where the asset's name is at hand.
         AssetBundle.AssetsUsedBy(made);
         return made;
     }
+
+    // A holder finds its pictures by name, and one that holds a name twice cannot be used at all.
+    private static IEnumerable<string> NamedTwice(SceneObject template) =>
+        from holder in template.GetComponentsInChildren<Component>(includeInactive: true)
+        let names = holder switch
+        {
+            SpriteResComponent icons => icons.sprites?.OfType<Sprite>().Select(sprite => sprite.Name),
+            TextureResComponent pictures => pictures.textures?.OfType<Texture>().Select(texture => texture.Name),
+            _ => null,
+        }
+        from same in (names ?? []).CountBy(name => name)
+        where same.Value > 1
+        select $"{holder.GetType().Name} on \"{holder.Name}\" holds \"{same.Key}\" twice.";
 
     private static (AssetBundleData Row, byte[] Bytes) WriteBundle(string key, EngineObject asset, BundleLayout layout)
     {
