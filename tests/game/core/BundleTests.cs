@@ -6,6 +6,8 @@ namespace Crunchway.Game.Tests;
 
 public sealed class BundleTests
 {
+    private const StringSplitOptions NoEmpties = StringSplitOptions.RemoveEmptyEntries;
+
     [Fact]
     public void Templates_share_one_copy_of_what_they_depend_on()
     {
@@ -97,6 +99,22 @@ public sealed class BundleTests
             Packer.DependencyTable(fromText.infoMap.Values), Packer.DependencyTable(fromBinary.infoMap.Values));
         fromBinary.Analyze();
         Assert.Equal("Clang", Assert.Single(fromBinary.GetAssetBundleInfoByShortName("can")!.dependList)!.debugName);
+    }
+
+    [Theory]
+    [InlineData("a:a", "a")]
+    [InlineData("a:b b:a", "a b")]
+    [InlineData("a:b b:c c:d d:b", "b c d")]
+    [InlineData("a:b,c b:c c:", null)]
+    [InlineData("a:gone,a2 a2:", null)]
+    public void Bundles_that_need_each_other_are_found_in_the_order_they_wait(string table, string? circle)
+    {
+        var reader = new AssetBundleDataReader();
+        foreach (var row in table.Split(' ').Select(row => row.Split(':')))
+            reader.infoMap[row[0]] = new() { fullName = row[0], dependencies = row[1].Split(',', NoEmpties) };
+
+        var found = reader.FindCircle()?.Select(row => row.fullName);
+        Assert.Equal(circle, found is null ? null : string.Join(' ', found));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Crunchway.Content;
+
 namespace Crunchway.Game.Tests;
 
 /// <summary>Whichever file is damaged, the game is playable or says what is wrong and leaves the save alone.</summary>
@@ -81,6 +83,32 @@ public sealed class DamagedPackageTests(DamagedPackageTests.Copy copy) : IClassF
 
             Assert.Contains(Table, game.Runtime.Failure);
             Assert.False(game.IsShowing<GameManager>());
+            Assert.Equal(0, game.Store.Writes);
+        });
+    }
+
+    [Theory]
+    [InlineData("SceneConf")]
+    [InlineData("SceneConf LvBConf")]
+    [InlineData("SceneConf LvBConf Language")]
+    public void Bundles_that_wait_for_each_other_are_named(string tables)
+    {
+        var keys = tables.Split(' ').Select(table => $"Assets.Project.GameJson.{table}.json").ToArray();
+        WithDamaged("AssetBundles/dep.all", path =>
+        {
+            var rows = AssetBundleDataReader.ReadEitherForm(new MemoryStream(File.ReadAllBytes(path)))!.infoMap;
+            foreach (var (key, next) in keys.Zip([.. keys[1..], keys[0]]))
+            {
+                var row = rows[AssetBundleManager.FileNameOf(key)];
+                row.dependencies = [.. row.dependencies, AssetBundleManager.FileNameOf(next)];
+            }
+            File.WriteAllBytes(path, Packer.DependencyTable(rows.Values));
+        }, game =>
+        {
+            game.RunUntil(() => game.Runtime.Failure is not null, seconds: 5);
+            game.Quit();
+
+            Assert.All(keys, key => Assert.Contains(key, game.Runtime.Failure));
             Assert.Equal(0, game.Store.Writes);
         });
     }

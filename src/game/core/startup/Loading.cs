@@ -49,6 +49,8 @@ public sealed class Loading : Component
         var bundles = AssetBundleManager.Instance;
         if (bundles.depInfoReader is not { infoMap.Count: > 0 })
             StartUpFailure.Report(bundles.pathResolver.DependFileName);
+        else if (bundles.depInfoReader.FindCircle() is { } circle)
+            StartUpFailure.ReportCircle(bundles.pathResolver.DependFileName, circle);
         else if (Resources.Load<Canvas>(UIViewManager.LayerTemplate) is null)
             StartUpFailure.Report(UIViewManager.LayerTemplate);
         else

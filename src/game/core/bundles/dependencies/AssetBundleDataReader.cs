@@ -73,6 +73,50 @@ public class AssetBundleDataReader
     public AssetBundleData? GetAssetBundleInfoByShortName(string? shortName) =>
         GetAssetBundleInfo(GetFullName(shortName));
 
+    /// <summary>
+    /// Bundles of which each needs the next and the last the first, so that none of them could ever load; null when
+    /// there are none. One that needs itself is a circle on its own.
+    /// </summary>
+    public IReadOnlyList<AssetBundleData>? FindCircle()
+    {
+        HashSet<string> cleared = [];
+        List<(AssetBundleData Row, int Next)> path = [];
+        Dictionary<string, int> onPath = [];
+        foreach (var start in infoMap.Values)
+        {
+            Enter(start);
+
+            // Walked without recursion, since a broken table may chain any number of bundles.
+            while (path is [.., var (row, next)])
+            {
+                if (next == row.dependencies.Length)
+                {
+                    cleared.Add(row.fullName);
+                    onPath.Remove(row.fullName);
+                    path.RemoveAt(path.Count - 1);
+                    continue;
+                }
+
+                path[^1] = (row, next + 1);
+                var name = row.dependencies[next];
+                if (onPath.TryGetValue(name, out var at))
+                    return [.. path[at..].Select(step => step.Row)];
+                if (GetAssetBundleInfo(name) is { } dependency)
+                    Enter(dependency);
+            }
+        }
+
+        return null;
+
+        void Enter(AssetBundleData row)
+        {
+            if (cleared.Contains(row.fullName))
+                return;
+            onPath[row.fullName] = path.Count;
+            path.Add((row, 0));
+        }
+    }
+
     public void Analyze()
     {
         foreach (var row in infoMap.Values)
