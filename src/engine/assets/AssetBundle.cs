@@ -75,15 +75,17 @@ public sealed class AssetBundle
             || !SHA256.HashData(bytes.AsSpan(start)).AsSpan().SequenceEqual(bytes.AsSpan(Mark.Length..start)))
             return null;
 
+        var name = "";
         try
         {
             using var reader = new BundleReader(new MemoryStream(Compression.Inflate<byte>(bytes, start)));
-            return (reader.ReadString(), reader.ReadAll());
+            name = reader.ReadString();
+            return (name, reader.ReadAll());
         }
         catch (Exception exception)
         {
             // The checksum held, so this is a bundle of another build, and it can go wrong in any way.
-            Log.Error($"A bundle does not fit this build: {exception.Message}");
+            Log.Error($"The bundle \"{name}\" does not fit this build: {exception.Message}");
             return null;
         }
     }

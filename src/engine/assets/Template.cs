@@ -5,6 +5,9 @@ namespace Crunchway.Engine;
 /// <summary>A template is a tree of scene objects outside the scene: data to be stored, read and copied.</summary>
 public static class Template
 {
+    /// <summary>The most levels of objects, the root's included, that a stored template may have.</summary>
+    public const int DeepestNesting = 100;
+
     /// <summary>The root of a new template. Building one needs no running game.</summary>
     public static SceneObject New(string name) => New<Transform>(name).SceneObject;
 

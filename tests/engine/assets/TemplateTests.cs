@@ -48,6 +48,23 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void A_template_nested_deeper_than_the_reader_takes_makes_no_bundle_and_says_so()
+    {
+        using var world = new EmptyWorld();
+        SceneObject Chain(int depth)
+        {
+            var root = Template.New("chain");
+            for (var (link, level) = (root, 1); level < depth; level++)
+                link = link.AddChild("link");
+            return root;
+        }
+
+        Assert.NotNull(AssetBundle.LoadFromMemory(AssetBundle.Write("deep", Chain(Template.DeepestNesting))));
+        Assert.Null(AssetBundle.LoadFromMemory(AssetBundle.Write("deeper", Chain(Template.DeepestNesting + 1))));
+        Assert.Contains(world.Lines, line => line.Message.Contains($"\"deeper\"") && line.Message.Contains("nests"));
+    }
+
+    [Fact]
     public void Only_references_that_are_not_nullable_count_as_missing()
     {
         var root = Template.New("thing");

@@ -31,8 +31,12 @@ internal sealed class BundleReader(MemoryStream stream) : BinaryReader(stream)
             : throw new InvalidDataException("A list is longer than the bundle.");
     }
 
-    private SceneObject ReadTree()
+    private SceneObject ReadTree(int depth = 1)
     {
+        // Each level is a call, and damaged bytes could nest levels until the stack runs out.
+        if (depth > Template.DeepestNesting)
+            throw new InvalidDataException($"A template nests deeper than {Template.DeepestNesting} levels.");
+
         var componentCount = ReadCount();
         var node = new SceneObject("", Construct<Transform>());
         for (var i = 1; i < componentCount; i++)
@@ -40,7 +44,7 @@ internal sealed class BundleReader(MemoryStream stream) : BinaryReader(stream)
         _objects.Add(node);
 
         for (var children = ReadCount(); children > 0; children--)
-            node.Transform.Adopt(ReadTree().Transform);
+            node.Transform.Adopt(ReadTree(depth + 1).Transform);
         return node;
     }
 
