@@ -51,7 +51,11 @@ public sealed class BundleTests
         Assert.Null(world.Load(Can));
         File.WriteAllBytes(world.Files.PathOf(Can), whole);
         Assert.Null(world.Load(Can));
-        Assert.Equal(3, world.World.Lines.Count(line => line.Message.StartsWith("Cant load AB : ")));
+        Assert.Collection(
+            world.World.Lines.Where(line => line.Message.StartsWith("Cant load AB : ")),
+            line => Assert.Contains("Assets.Project.Prefabs.nothing.prefab, which dep.all does not list", line.Message),
+            line => Assert.Contains($"{AssetBundleManager.FileNameOf(Can)} ({Can})", line.Message),
+            line => Assert.Contains(Can, line.Message));
     }
 
     [Fact]

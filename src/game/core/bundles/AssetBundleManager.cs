@@ -152,7 +152,7 @@ public class AssetBundleManager : Component
         var data = _depInfoReader?.GetAssetBundleInfo(fileName)
             ?? _depInfoReader?.GetAssetBundleInfoByShortName(assetKey?.ToLowerInvariant());
         if (data is null)
-            return new MissAssetBundleLoader { bundleManager = this };
+            return new MissAssetBundleLoader { bundleManager = this, wanted = assetKey ?? fileName };
 
         loader = CreateLoader();
         (loader.bundleManager, loader.bundleData, loader.bundleName) = (this, data, data.fullName);
@@ -176,7 +176,7 @@ public class AssetBundleManager : Component
 
     internal void LoadError(AssetBundleLoader loader)
     {
-        Log.Warning("Cant load AB : " + loader.bundleName);
+        Log.Warning("Cant load AB : " + loader.shownName);
         LoadComplete(loader);
     }
 

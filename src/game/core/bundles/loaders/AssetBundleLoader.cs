@@ -33,6 +33,9 @@ public abstract class AssetBundleLoader : IComparable<AssetBundleLoader>
         }
     }
 
+    /// <summary>How a log line names the bundle: by its file, and by the asset it holds.</summary>
+    public virtual string shownName => $"{bundleName} ({bundleData?.debugName})";
+
     public virtual bool isComplete => state is LoadState.State_Error or LoadState.State_Complete;
 
     /// <summary>The order of reading: the higher priority first, then the older loader.</summary>
