@@ -82,8 +82,11 @@ public sealed class BuildSettingsTests
         var output = dotnet.StandardOutput.ReadToEndAsync();
         var errors = dotnet.StandardError.ReadToEndAsync();
         if (!dotnet.WaitForExit(BuildLimit))
+        {
             dotnet.Kill(entireProcessTree: true);
-        Assert.True(dotnet.HasExited && dotnet.ExitCode == 0, $"The build failed: {output.Result}{errors.Result}");
+            dotnet.WaitForExit();
+        }
+        Assert.True(dotnet.ExitCode == 0, $"The build failed: {output.Result}{errors.Result}");
         return Path.Join(artifacts, "bin", "Crunchway.Desktop", "debug");
     }
 
