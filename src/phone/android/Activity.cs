@@ -6,56 +6,56 @@ internal sealed class Activity(PhoneOptions options, Vibrator vibrator, AdNetwor
 {
     private AdListener? _adListener;
 
-    public bool GetIsAdTest() => options.AdTest;
+    public bool getIsAdTest() => options.AdTest;
 
-    public bool GetIsAdDebug() => options.AdDebug;
+    public bool getIsAdDebug() => options.AdDebug;
 
-    public bool GetIsUmTest() => options.AnalyticsTest;
+    public bool getIsUmTest() => options.AnalyticsTest;
 
-    public bool GetIsUmDebug() => options.AnalyticsDebug;
+    public bool getIsUmDebug() => options.AnalyticsDebug;
 
-    public string GetUmAppkey() => options.AnalyticsKey;
+    public string getUmAppkey() => options.AnalyticsKey;
 
-    public string[] GetAdParam() => [];
+    public string[] getAdParam() => [];
 
     /// <summary>No experiment is running, so every key has the empty value.</summary>
-    public string GetABTestValue(string key) => "";
+    public string getABTestValue(string key) => "";
 
-    public bool IsABTestKey(string key, string value) => GetABTestValue(key) == value;
+    public bool isABTestKey(string key, string value) => getABTestValue(key) == value;
 
     /// <summary>All zeros, as for a user who has opted out of tracking.</summary>
-    public string GetGoogleAdsID() => Guid.Empty.ToString();
+    public string getGoogleAdsID() => Guid.Empty.ToString();
 
-    public string GetVersion() => "1.0";
+    public string getVersion() => "1.0";
 
-    public string GetBuildId() => "1";
+    public string getBuildId() => "1";
 
-    public string GetPackName() => "crunchway.app";
+    public string getPackName() => "crunchway.app";
 
-    public void AdjustEvent(string name) => Trace("adjustEvent", name);
+    public void adjustEvent(string name) => Trace("adjustEvent", name);
 
-    public void AdjustEventParam(string name, string[] keys, string[] values) =>
+    public void adjustEventParam(string name, string[] keys, string[] values) =>
         Trace("adjustEventParam", name, keys, values);
 
-    public void CloseGame() => Trace("closeGame");
+    public void closeGame() => Trace("closeGame");
 
     public void ShowSplash() => Trace("ShowSplash");
 
-    public BridgeObject? GetSystemService(string name) => name == "vibrator" ? vibrator : null;
+    public BridgeObject? getSystemService(string name) => name == "vibrator" ? vibrator : null;
 
-    public bool CancelVibrator()
+    public bool cancelVibrator()
     {
-        vibrator.Cancel();
+        vibrator.cancel();
         return true;
     }
 
     public void ADSDKInit(BridgeObject listener) => _adListener = AdListener.Start(listener, ads);
 
-    public void Request(int position) => _adListener?.Load(At(position));
+    public void request(int position) => _adListener?.Load(At(position));
 
     public void ShowAD(int position) => _adListener?.Show(At(position));
 
-    public bool IsLoadedAD(int position) => ads.IsReady(At(position));
+    public bool isLoadedAD(int position) => ads.IsReady(At(position));
 
     private static AdUnit At(int position) => new(AdFormat.Video, Journal.Describe(position));
 }

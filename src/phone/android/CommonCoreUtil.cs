@@ -6,5 +6,5 @@ internal sealed class CommonCoreUtil(Journal journal) : AndroidObject("com.tarnw
 
     public string GetBuildBrand() => "desktop";
 
-    public float GetMemory() => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerGigabyte;
+    public float getMemory() => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerGigabyte;
 }

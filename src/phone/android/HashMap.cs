@@ -6,7 +6,7 @@ internal sealed class HashMap() : BridgeObject(Name)
 
     private readonly Dictionary<object, object?> _entries = [];
 
-    public void Put(object key, object? value) => _entries[key] = value;
+    public void put(object key, object? value) => _entries[key] = value;
 
     public override string ToString() => Journal.Describe(_entries);
 }

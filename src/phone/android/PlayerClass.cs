@@ -2,5 +2,5 @@ namespace Crunchway.Phone;
 
 internal sealed class PlayerClass(Activity activity) : BridgeObject(Device.PlayerClass)
 {
-    public Activity CurrentActivity => activity;
+    public Activity currentActivity => activity;
 }

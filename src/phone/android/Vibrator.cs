@@ -5,11 +5,11 @@ internal sealed class Vibrator(Journal journal) : AndroidObject("android.os.Vibr
 {
     public const long DefaultMilliseconds = 250;
 
-    public void Vibrate(long milliseconds) => Trace("vibrate", milliseconds);
+    public void vibrate(long milliseconds) => Trace("vibrate", milliseconds);
 
-    public void Vibrate(long[] pattern, int repeat) => Trace("vibrate", pattern, repeat);
+    public void vibrate(long[] pattern, int repeat) => Trace("vibrate", pattern, repeat);
 
-    public void Vibrate(VibrationEffect effect) => Trace("vibrate", effect);
+    public void vibrate(VibrationEffect effect) => Trace("vibrate", effect);
 
-    public void Cancel() => Trace("cancel");
+    public void cancel() => Trace("cancel");
 }

@@ -12,6 +12,9 @@ public sealed class Desk(bool windowManager = true, bool openGl = true) : IDispo
     /// <summary>Small, because every pixel is drawn in software.</summary>
     public PixelSize WindowSize { get; init; } = new(270, 480);
 
+    /// <summary>More of the program's options, such as "--ad-debug".</summary>
+    public List<string> Options { get; } = [];
+
     /// <summary>A null value removes the variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new()
     {
@@ -38,6 +41,7 @@ public sealed class Desk(bool windowManager = true, bool openGl = true) : IDispo
         [
             "--default-signal=INT", "dotnet", Path.Join(ProgramFolder, "Crunchway.Desktop.dll"),
             "--data-dir", dataFolder ?? Data.Location, "--size", $"{WindowSize.Width}x{WindowSize.Height}",
+            .. Options,
         ],
         [("DISPLAY", Display.Name), .. Variables.Select(variable => (variable.Key, variable.Value))]);
 

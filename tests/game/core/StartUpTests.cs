@@ -27,14 +27,20 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Ads_start_unless_the_sdk_is_left_out_and_their_secret_is_never_logged(bool noSdk)
+    public void Ads_start_unless_the_sdk_is_left_out_and_no_key_of_the_build_is_ever_logged(bool noSdk)
     {
         using var game = TestGame.Start(
             new GameSetup { NoSdk = noSdk, Phone = new() { AdDebug = true, AnalyticsDebug = true } });
         game.Run(seconds: 2);
 
         Assert.Equal(!noSdk, GameGlobalData.InitAd);
-        Assert.False(game.Log.Mentions(GameGlobalData.AD_SECRET));
+        string[] settings =
+        [
+            BuildSettings.AdAppKey, BuildSettings.AdSecret, BuildSettings.AnalyticsKey, BuildSettings.TextKey,
+            BuildSettings.BackupInterstitialPlacement, BuildSettings.SecondVideoPlacement,
+            BuildSettings.BackupVideoPlacement, $"0x{BuildSettings.BundleKey:X2}",
+        ];
+        Assert.All(settings, setting => Assert.False(game.Log.Mentions(setting), setting));
     }
 
     [Theory]

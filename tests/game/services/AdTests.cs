@@ -164,10 +164,19 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void The_mediation_plugin_starts_with_the_key_and_secret_that_it_is_given()
+    {
+        using var world = new PhoneWorld();
+        world.StartAds(Mediation);
+
+        Assert.Contains("Mediation.Start(key, secret)", world.Calls);
+    }
+
+    [Fact]
     public void The_activitys_back_end_works_by_position_and_skips_other_ids()
     {
         using var world = new PhoneWorld();
-        var args = new AdArgs { VideoIDs = ["1", Video], InterstitialIDs = ["2"] };
+        var args = new AdArgs { VideoIDs = ["1", Video, " 3", "-1", "+4"], InterstitialIDs = ["2"] };
         List<string> events = [];
         args.VideoEvent.OnReward = (id, _, _) => events.Add("reward " + id);
         args.VideoEvent.OnClose = id => events.Add("close " + id);
@@ -178,7 +187,9 @@ public sealed class AdTests
         Assert.Equal(["Activity.request(1)", "Activity.request(2)"], world.Calls.Skip(1));
 
         world.Run(1);
-        Assert.True(sdk.IsLoad("1") && !sdk.IsLoad(Video));
+        Assert.True(sdk.IsLoad("1") && !sdk.IsLoad(Video) && !sdk.IsLoad(" 1"));
+        sdk.ShowVideo("1 ", "");
+        Assert.False(world.Phone.Ads.IsShowing(AdFormat.Video));
         sdk.ShowVideo("1", "");
         Assert.True(world.Phone.Ads.IsShowing(AdFormat.Video) && !sdk.IsLoad("1"));
 

@@ -54,6 +54,21 @@ public sealed class AndroidBridgeTests
         Assert.Equal((1, 1), (world.CallsTo("getGoogleAdsID"), world.CallsTo("Vibrator.vibrate")));
     }
 
+    // A phone matches names exactly, so the stand-in must too, or a misspelt call would pass here and fail there.
+    [Fact]
+    public void A_name_in_another_case_reaches_nothing_on_either_side()
+    {
+        using var world = new PhoneWorld();
+        var player = Device.Class(Device.PlayerClass);
+        var activity = player.Get<BridgeObject>("currentActivity");
+        var listener = new RequestCallback();
+
+        Assert.False(activity.Call<bool>("getIsAdTest"));
+        Assert.ThrowsAny<MissingMemberException>(() => player.Get<BridgeObject>("CurrentActivity"));
+        Assert.ThrowsAny<MissingMemberException>(() => activity.Call("GetIsAdTest"));
+        Assert.ThrowsAny<MissingMemberException>(() => listener.Call("OnAdInitSuccess"));
+    }
+
     [Fact]
     public void A_message_from_another_thread_reaches_the_handler_in_the_next_frame()
     {

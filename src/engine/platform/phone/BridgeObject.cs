@@ -5,12 +5,12 @@ namespace Crunchway.Engine;
 
 /// <summary>
 /// Something that the other side of the bridge knows only by name: a class or object of the phone, or a listener
-/// of the game. Its public members answer to their names, whatever case the caller's language gives them.
+/// of the game. Its public members answer to their exact names, as on a phone, so a misspelt call fails here too.
 /// </summary>
 public abstract class BridgeObject(string className)
 {
     private const BindingFlags Members =
-        BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase | BindingFlags.DoNotWrapExceptions;
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
 
     public string ClassName => className;
 

@@ -64,8 +64,11 @@ public sealed class KestrineSDK : ListingBackEnd
 
     private static string IdOf(int position) => position.ToString(CultureInfo.InvariantCulture);
 
+    // Digits alone: the number parser would also take a sign or spaces around it.
     private static int? PositionOf(string id) =>
-        int.TryParse(id, CultureInfo.InvariantCulture, out var position) ? position : null;
+        id.Length > 0 && id.All(char.IsAsciiDigit) && int.TryParse(id, CultureInfo.InvariantCulture, out var position)
+            ? position
+            : null;
 
     private static void AtPosition(string id, Action<int> action)
     {

@@ -23,7 +23,7 @@ public sealed partial class TopOnSDK : ListingBackEnd
         Plugin.LoadTools();
         Plugin.SetChannel(GameGlobalData.AD_CHANNEL);
         Plugin.SetCustomData(new Dictionary<string, string> { [CustomDataKey] = "test_data" });
-        Plugin.Start(GameGlobalData.AD_APPKEY, GameGlobalData.AD_SECRET, new InitListener((success, message) =>
+        Plugin.Start(args.Appkey, args.Appsecret, new InitListener((success, message) =>
         {
             ListPlacements(LoadAllButBanners);
             callback?.Invoke(success, message);
