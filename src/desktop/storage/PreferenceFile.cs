@@ -51,12 +51,12 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
 
     private PreferenceData Parse(byte[] file)
     {
-        List<string> dropped = [];
+        List<(string Name, string Why)> dropped = [];
         var data = PreferenceJson.Read(file, dropped);
         _loaded = file;
-        foreach (var name in dropped)
+        foreach (var (name, why) in dropped)
         {
-            log.Write(LogLevel.Warning, $"The saved entry {name} is of the wrong type and is dropped.");
+            log.Write(LogLevel.Warning, $"The saved entry {name} {why} and is dropped.");
             KeepCopy();
         }
         return data;

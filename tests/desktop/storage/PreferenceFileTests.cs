@@ -41,7 +41,6 @@ public sealed class PreferenceFileTests : ILogSink, IDisposable
     [InlineData("""{ "int": { "BLv": 3 }, "flo""")]
     [InlineData("[1, 2]")]
     [InlineData("\0\0\0\0")]
-    [InlineData("{ \"string\": { \"GameGold\": \"\xFF\" } }")]
     public void An_unreadable_save_is_kept_aside_every_time_and_the_game_starts_fresh(string contents)
     {
         for (var run = 0; run < 2; run++)
@@ -63,10 +62,13 @@ public sealed class PreferenceFileTests : ILogSink, IDisposable
     [InlineData(""" "int": { "BExp": 99999999999 } """, "BExp")]
     [InlineData(""" "float": { "GameDiamond": 1e99 } """, "GameDiamond")]
     [InlineData(""" "float": [1] """, "float")]
-    public void An_entry_of_the_wrong_type_is_dropped_and_the_rest_stays(string section, string name)
+    [InlineData(""" "string": { "BUnlockObs": "3:1:1,\ud800" } """, "string.BUnlockObs")]
+    [InlineData(" \"string\": { \"BUnlockObs\": \"3:1:1,\xFF\xFE\" } ", "string.BUnlockObs")]
+    [InlineData(""" "int": { "B\udc00": 1 } """, """int.B\udc00""")]
+    public void An_entry_that_cannot_be_used_is_dropped_and_the_rest_stays(string section, string name)
     {
         var contents = $$"""{ {{section}}, "string": { "GameGold": "1250" } }""";
-        File.WriteAllText(SavePath, contents);
+        File.WriteAllText(SavePath, contents, Encoding.Latin1);
 
         var store = Open();
         var data = store.Load();
