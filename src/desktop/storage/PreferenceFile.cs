@@ -15,6 +15,8 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
 
         try
         {
+            if (!RegularFile.Is(path))
+                throw new IOException("It is not a regular file.");
             return Parse(File.ReadAllBytes(path));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFault())

@@ -57,6 +57,22 @@ public sealed class PreferenceFileTests : ILogSink, IDisposable
     }
 
     [Theory]
+    [InlineData("mkfifo")]
+    [InlineData("ln -s /dev/zero")]
+    public async Task A_save_that_is_not_a_regular_file_is_put_aside_at_once(string make)
+    {
+        using (var making = new ChildProcess("sh", ["-c", $"{make} {SavePath}"]))
+            making.WaitForExit();
+
+        var data = await Task.Run(() => Open().Load()).WaitAsync(Patience.Limit);
+
+        Assert.Empty(data.Ints);
+        Assert.False(Path.Exists(SavePath));
+        Assert.Single(Directory.GetFiles(_folder.Location, "prefs.damaged-1.json"));
+        Assert.Contains(_log, line => line.Message.Contains("not a regular file"));
+    }
+
+    [Theory]
     [InlineData(""" "int": { "BExp": "seven" } """, "BExp")]
     [InlineData(""" "int": { "BExp": 1.5, "SceneId": null } """, "BExp")]
     [InlineData(""" "int": { "BExp": 99999999999 } """, "BExp")]
