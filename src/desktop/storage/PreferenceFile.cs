@@ -28,6 +28,9 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
         }
     }
 
+    /// <summary>Whether the last save is on the disk, or there has been none.</summary>
+    public bool HasSaved { get; private set; } = true;
+
     public void Save(PreferenceData data)
     {
         try
@@ -35,9 +38,11 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
             if (_mustNotReplace)
                 throw new IOException("It would replace the only copy of a damaged save.");
             DurableFile.Replace(path, PreferenceJson.Write(data));
+            HasSaved = true;
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
+            HasSaved = false;
             log.Write(LogLevel.Notice, $"Progress could not be saved to {path}: {exception.Message}");
         }
     }
