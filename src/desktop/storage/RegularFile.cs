@@ -13,10 +13,23 @@ internal static partial class RegularFile
     /// Whether the path, links followed, is a plain file. A named pipe is not: opening one waits for a writer, before
     /// the game can even be closed. Nor is a device, which may never end.
     /// </summary>
-    /// <remarks>.NET tells files apart from folders only, so this asks Linux; elsewhere it answers true.</remarks>
-    public static bool Is(string path) =>
-        !OperatingSystem.IsLinux() || Status(FromWorkingFolder, path, 0, WantType, out var status) != 0
-        || (status.Mode & TypeBits) == Regular;
+    /// <remarks>.NET tells files from folders only, so this asks Linux. Where it cannot, it answers true.</remarks>
+    public static bool Is(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+
+        try
+        {
+            return Status(FromWorkingFolder, path, 0, WantType, out var status) != 0
+                || (status.Mode & TypeBits) == Regular;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call.
+            return true;
+        }
+    }
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Status(int folder, string path, int flags, uint wanted, out FileStatus status);
