@@ -52,8 +52,7 @@ public static class CommandLine
 
     private static Option<bool> Switch(string name, string description) => new(name) { Description = description };
 
-    private static DesktopOptions Read(ParseResult parsed) => new(Path.GetFullPath(
-        parsed.GetRequiredValue(DataDir), Environment.CurrentDirectory))
+    private static DesktopOptions Read(ParseResult parsed) => new(FullPath(parsed.GetRequiredValue(DataDir)))
     {
         Size = parsed.GetValue(Size),
         Game = new LaunchOptions(parsed.GetValue(TestMode), parsed.GetValue(NoSdk)),
@@ -65,6 +64,10 @@ public static class CommandLine
             AnalyticsDebug = parsed.GetValue(AnalyticsDebug),
         },
     };
+
+    // Made full, an empty name would be the working folder; the data folder refuses it.
+    private static string FullPath(string folder) =>
+        folder.Length == 0 ? folder : Path.GetFullPath(folder, Environment.CurrentDirectory);
 
     private static PixelSize? ParseSize(ArgumentResult argument)
     {

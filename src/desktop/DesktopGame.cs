@@ -64,6 +64,14 @@ public sealed class DesktopGame : IDisposable
         Window.Present();
     }
 
+    /// <summary>Ends the game, which saves it.</summary>
+    /// <returns>Whether the progress is on the disk.</returns>
+    public bool Quit()
+    {
+        Runtime.Quit();
+        return _folder.Preferences.HasSaved;
+    }
+
     public void Dispose()
     {
         Runtime.Quit();

@@ -26,7 +26,10 @@ internal static class Program
         {
             while (!game.IsOver)
                 game.RunFrameWhenDue();
-            return game.Runtime.Failure is null ? 0 : Failed;
+
+            // Progress that is lost is a failure, even though the game has told why.
+            var hasSaved = game.Quit();
+            return game.Runtime.Failure is null && hasSaved ? 0 : Failed;
         }
         catch (Exception exception) when (exception is not CannotRunException)
         {

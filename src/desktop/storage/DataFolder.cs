@@ -11,6 +11,9 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string location)
     {
         Location = location;
+        if (location.Length == 0)
+            throw new CannotRunException("Crunchway cannot write to its data folder \"\": that names no folder.");
+
         try
         {
             Directory.CreateDirectory(location);

@@ -8,10 +8,16 @@ internal static partial class DurableFile
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {
         var draft = path + ".new";
-        using (var file = File.Create(draft))
+        try
         {
+            using var file = File.Create(draft);
             file.Write(contents);
             file.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            // So .NET reports a file that outgrows the size that the system allows.
+            throw new IOException(tooLarge.Message, tooLarge);
         }
         File.Move(draft, path, overwrite: true);
         if (!OperatingSystem.IsWindows())

@@ -15,6 +15,8 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
 
         try
         {
+            if (!RegularFile.Is(path))
+                throw new IOException("It is not a regular file.");
             return Parse(File.ReadAllBytes(path));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFault())
@@ -26,6 +28,9 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
         }
     }
 
+    /// <summary>Whether the last save is on the disk, or there has been none.</summary>
+    public bool HasSaved { get; private set; } = true;
+
     public void Save(PreferenceData data)
     {
         try
@@ -33,9 +38,11 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
             if (_mustNotReplace)
                 throw new IOException("It would replace the only copy of a damaged save.");
             DurableFile.Replace(path, PreferenceJson.Write(data));
+            HasSaved = true;
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
+            HasSaved = false;
             log.Write(LogLevel.Notice, $"Progress could not be saved to {path}: {exception.Message}");
         }
     }
@@ -51,12 +58,12 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStore
 
     private PreferenceData Parse(byte[] file)
     {
-        List<string> dropped = [];
+        List<(string Name, string Why)> dropped = [];
         var data = PreferenceJson.Read(file, dropped);
         _loaded = file;
-        foreach (var name in dropped)
+        foreach (var (name, why) in dropped)
         {
-            log.Write(LogLevel.Warning, $"The saved entry {name} is of the wrong type and is dropped.");
+            log.Write(LogLevel.Warning, $"The saved entry {name} {why} and is dropped.");
             KeepCopy();
         }
         return data;

@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Crunchway.Desktop;
@@ -10,33 +12,35 @@ internal static class PreferenceJson
     private const string Floats = "float";
     private const string Strings = "string";
 
-    /// <param name="dropped">Gets the name of each entry that does not fit its section.</param>
+    private const string WrongType = "is of the wrong type";
+    private const string Undecodable = "holds text that cannot be decoded";
+
+    /// <param name="dropped">Gets the name of each entry that cannot be used, and why.</param>
     /// <exception cref="JsonException">The file is no save at all.</exception>
-    public static PreferenceData Read(byte[] file, List<string> dropped)
+    public static PreferenceData Read(byte[] file, List<(string Name, string Why)> dropped)
     {
         using var document = JsonDocument.Parse(new MemoryStream(file));
-        var data = new PreferenceData();
-        try
-        {
-            foreach (var section in document.RootElement.EnumerateObject())
-            {
-                if (section.Value.ValueKind != JsonValueKind.Object)
-                {
-                    dropped.Add(section.Name);
-                    continue;
-                }
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The save is {document.RootElement.ValueKind}, not an object.");
 
-                foreach (var entry in section.Value.EnumerateObject())
-                {
-                    if (!TryAdd(data, section.Name, entry.Name, entry.Value))
-                        dropped.Add($"{section.Name}.{entry.Name}");
-                }
-            }
-        }
-        catch (InvalidOperationException exception)
+        var data = new PreferenceData();
+        foreach (var section in document.RootElement.EnumerateObject())
         {
-            // The root is no object, or a text is not UTF-8.
-            throw new JsonException(exception.Message);
+            var sectionWhy = !TryDecode(section, out var sectionName) ? Undecodable
+                : section.Value.ValueKind != JsonValueKind.Object ? WrongType
+                : null;
+            if (sectionWhy is not null)
+            {
+                dropped.Add((sectionName, sectionWhy));
+                continue;
+            }
+
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                var why = TryDecode(entry, out var name) ? Add(data, sectionName, name, entry.Value) : Undecodable;
+                if (why is not null)
+                    dropped.Add(($"{sectionName}.{name}", why));
+            }
         }
         return data;
     }
@@ -55,21 +59,53 @@ internal static class PreferenceJson
         return file.WrittenSpan;
     }
 
-    private static bool TryAdd(PreferenceData data, string section, string key, JsonElement value)
+    /// <returns>Null, or why the value cannot be used.</returns>
+    private static string? Add(PreferenceData data, string section, string key, JsonElement value)
     {
         switch (section, value.ValueKind)
         {
             case (Ints, JsonValueKind.Number) when value.TryGetInt32(out var whole):
                 data.Ints[key] = whole;
-                return true;
+                return null;
             case (Floats, JsonValueKind.Number) when value.TryGetSingle(out var number) && float.IsFinite(number):
                 data.Floats[key] = number;
-                return true;
+                return null;
             case (Strings, JsonValueKind.String):
-                data.Strings[key] = value.GetString()!;
-                return true;
+                if (!TryDecode(value, out var text))
+                    return Undecodable;
+                data.Strings[key] = text;
+                return null;
             default:
-                return false;
+                return WrongType;
+        }
+    }
+
+    // JSON lets a text hold bytes that are not UTF-8 or half of a UTF-16 pair. Such a name is logged as it stands.
+    private static bool TryDecode(JsonProperty property, out string name)
+    {
+        try
+        {
+            name = property.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(property));
+            return false;
+        }
+    }
+
+    private static bool TryDecode(JsonElement value, out string text)
+    {
+        try
+        {
+            text = value.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            text = "";
+            return false;
         }
     }
 

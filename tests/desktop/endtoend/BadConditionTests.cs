@@ -10,6 +10,7 @@ public sealed class BadConditionTests
 
         File.WriteAllText(desk.Data["file"], "");
         AssertRefuses(desk.Launch(dataFolder: desk.Data["file/folder"]), "cannot write");
+        AssertRefuses(desk.Launch(dataFolder: ""), "cannot write");
 
         desk.Variables["DISPLAY"] = null;
         AssertRefuses(desk.Launch(), "no display");
@@ -36,6 +37,21 @@ public sealed class BadConditionTests
             game.Close();
         Assert.Equal(3, desk.Saved.Level);
         Assert.NotEqual(before, File.ReadAllText(desk.Data["prefs.json"]));
+    }
+
+    [Fact]
+    public void Progress_that_cannot_be_saved_on_quitting_is_a_failure()
+    {
+        const int fileLimit = 100_000;
+        var saved = Save.Fresh.WithLevel(3).With("Ballast", new string('x', 2 * fileLimit));
+        using var desk = new Desk { Saved = saved, SurvivesFileLimit = true };
+        using var game = desk.Play();
+
+        desk.Display.Run($"prlimit --pid {game.Program.Id} --fsize={fileLimit}");
+        game.Program.Signal("TERM");
+
+        AssertEndsSaying(game.Program, "could not be saved");
+        Assert.Equal(saved.Values, desk.Saved.Values);
     }
 
     [Fact]

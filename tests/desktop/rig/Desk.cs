@@ -26,6 +26,12 @@ public sealed class Desk(bool windowManager = true, bool openGl = true) : IDispo
         ["SDL_AUDIO_DRIVER"] = "none at all",
     };
 
+    /// <summary>
+    /// Whether a write past the limit of a file's size fails, as it would on a full disk, instead of killing the
+    /// program.
+    /// </summary>
+    public bool SurvivesFileLimit { get; init; }
+
     public Save Saved
     {
         get => Save.Of(SaveFile.Load());
@@ -39,7 +45,8 @@ public sealed class Desk(bool windowManager = true, bool openGl = true) : IDispo
     // Tests that a shell runs in the background ignore SIGINT, and the game would inherit that.
     public ChildProcess Launch(string? dataFolder = null) => new("env",
         [
-            "--default-signal=INT", "dotnet", Path.Join(ProgramFolder, "Crunchway.Desktop.dll"),
+            "--default-signal=INT", SurvivesFileLimit ? "--ignore-signal=XFSZ" : "--default-signal=XFSZ",
+            "dotnet", Path.Join(ProgramFolder, "Crunchway.Desktop.dll"),
             "--data-dir", dataFolder ?? Data.Location, "--size", $"{WindowSize.Width}x{WindowSize.Height}",
             .. Options,
         ],

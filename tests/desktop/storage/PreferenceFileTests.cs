@@ -41,7 +41,6 @@ public sealed class PreferenceFileTests : ILogSink, IDisposable
     [InlineData("""{ "int": { "BLv": 3 }, "flo""")]
     [InlineData("[1, 2]")]
     [InlineData("\0\0\0\0")]
-    [InlineData("{ \"string\": { \"GameGold\": \"\xFF\" } }")]
     public void An_unreadable_save_is_kept_aside_every_time_and_the_game_starts_fresh(string contents)
     {
         for (var run = 0; run < 2; run++)
@@ -58,15 +57,34 @@ public sealed class PreferenceFileTests : ILogSink, IDisposable
     }
 
     [Theory]
+    [InlineData("mkfifo")]
+    [InlineData("ln -s /dev/zero")]
+    public async Task A_save_that_is_not_a_regular_file_is_put_aside_at_once(string make)
+    {
+        using (var making = new ChildProcess("sh", ["-c", $"{make} {SavePath}"]))
+            making.WaitForExit();
+
+        var data = await Task.Run(() => Open().Load()).WaitAsync(Patience.Limit);
+
+        Assert.Empty(data.Ints);
+        Assert.False(Path.Exists(SavePath));
+        Assert.Single(Directory.GetFiles(_folder.Location, "prefs.damaged-1.json"));
+        Assert.Contains(_log, line => line.Message.Contains("not a regular file"));
+    }
+
+    [Theory]
     [InlineData(""" "int": { "BExp": "seven" } """, "BExp")]
     [InlineData(""" "int": { "BExp": 1.5, "SceneId": null } """, "BExp")]
     [InlineData(""" "int": { "BExp": 99999999999 } """, "BExp")]
     [InlineData(""" "float": { "GameDiamond": 1e99 } """, "GameDiamond")]
     [InlineData(""" "float": [1] """, "float")]
-    public void An_entry_of_the_wrong_type_is_dropped_and_the_rest_stays(string section, string name)
+    [InlineData(""" "string": { "BUnlockObs": "3:1:1,\ud800" } """, "string.BUnlockObs")]
+    [InlineData(" \"string\": { \"BUnlockObs\": \"3:1:1,\xFF\xFE\" } ", "string.BUnlockObs")]
+    [InlineData(""" "int": { "B\udc00": 1 } """, """int.B\udc00""")]
+    public void An_entry_that_cannot_be_used_is_dropped_and_the_rest_stays(string section, string name)
     {
         var contents = $$"""{ {{section}}, "string": { "GameGold": "1250" } }""";
-        File.WriteAllText(SavePath, contents);
+        File.WriteAllText(SavePath, contents, Encoding.Latin1);
 
         var store = Open();
         var data = store.Load();

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Crunchway.Content;
+
 namespace Crunchway.Game.Tests;
 
 public sealed class SaveTests
@@ -20,6 +23,29 @@ public sealed class SaveTests
         Assert.False(second.Store.KeptCopy);
     }
 
+    [Fact]
+    public void Gold_is_saved_to_15_digits_that_always_read_back()
+    {
+        (double Gold, string Text)[] cases =
+        [
+            (0, "0"),
+            (123456.5, "123456.5"),
+            (1234567890123456.7, "1.23456789012346E+15"),
+            (double.MaxValue, "1.79769313486231E+308"),
+            (double.PositiveInfinity, "1.79769313486231E+308"),
+        ];
+        using var game = TestGame.Start();
+
+        Assert.All(cases, row =>
+        {
+            GameGlobalData.gold = row.Gold;
+            var text = game.Pause().Get("GameGold", "");
+            Assert.Equal((row.Text, double.Parse(row.Text, CultureInfo.InvariantCulture)),
+                (text, GamePrefsHelper.Instance.GetGold()));
+        });
+        Assert.False(game.Store.KeptCopy);
+    }
+
     [Theory]
     [InlineData("GameGold", "lots", "0")]
     [InlineData("GameGold", "", "0")]
@@ -32,8 +58,11 @@ public sealed class SaveTests
     [InlineData("2AttributeLv0", 0, 1)]
     [InlineData("BLv", -3, 1)]
     [InlineData("BLv", "12", 1)]
+    [InlineData("BLv", Curves.MaxPlayerLevel + 1, 1)]
+    [InlineData("BLv", int.MaxValue, 1)]
     [InlineData("BExp", -1, 0)]
     [InlineData("SceneId", 10, 1)]
+    [InlineData("SceneId", 3, 1)]
     [InlineData("UnlockSceneList", "1:1,x,:", null)]
     [InlineData("BUnlockObs", "1:0:1,2:3,99999999999:1:1,", null)]
     public void An_unusable_value_falls_back_and_the_rest_is_kept(string key, object bad, object? fallback)
@@ -48,9 +77,17 @@ public sealed class SaveTests
         PlayABit(game);
     }
 
+    [Fact]
+    public void The_last_level_and_an_open_scene_are_kept()
+    {
+        using var game = TestGame.Start(Veteran.WithEverythingOpen().WithScene(9).With("BLv", Curves.MaxPlayerLevel));
+
+        Assert.Equal((Curves.MaxPlayerLevel, 9), (game.Quit().Level, game.Store.Saved.Scene));
+        Assert.False(game.Store.KeptCopy);
+    }
+
     [Theory]
     [InlineData("GameGold", "1e300")]
-    [InlineData("BLv", int.MaxValue)]
     [InlineData("BExp", int.MaxValue)]
     [InlineData("2AttributeLv0", int.MaxValue)]
     [InlineData("2AttributeLv1", int.MaxValue)]

@@ -13,6 +13,7 @@ public sealed class GamePrefsHelper : Singleton<GamePrefsHelper>
     private const string MaxScoreKey = "MaxScore";
     private const string ObsLvKey = "ObsLv";
     private const string SceneIdKey = "SceneID";
+    private const string GoldDigits = "G15";
 
     private readonly IPlayerPrefs _prefs = new GamePrefs();
 
@@ -21,11 +22,10 @@ public sealed class GamePrefsHelper : Singleton<GamePrefsHelper>
     public double GetGold()
     {
         var text = _prefs.GetString(GoldKey, "0");
-        var isNumber = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var gold);
-        return isNumber && IsAmount(gold) ? gold : Unusable(GoldKey, text, fallback: 0);
+        return TryReadGold(text, out var gold) ? gold : Unusable(GoldKey, text, fallback: 0);
     }
 
-    public void SetGold(double gold) => _prefs.SetString(GoldKey, gold.ToString("G15", CultureInfo.InvariantCulture));
+    public void SetGold(double gold) => _prefs.SetString(GoldKey, GoldText(gold));
 
     public float GetDiamond()
     {
@@ -71,6 +71,24 @@ public sealed class GamePrefsHelper : Singleton<GamePrefsHelper>
     private static string AttributeKey(int sceneId, int attributeId) => $"{sceneId}AttributeLv{attributeId}";
 
     private static bool IsAmount(double value) => double.IsFinite(value) && value >= 0;
+
+    private static bool TryReadGold(string text, out double gold) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out gold) && IsAmount(gold);
+
+    // Whatever is written must read back as an amount. Rounded to 15 digits, the largest doubles would pass the
+    // largest double and read back as infinity, so those 15 digits are cut instead.
+    private static string GoldText(double gold)
+    {
+        var amount = double.IsNaN(gold) ? 0 : Math.Clamp(gold, 0, double.MaxValue);
+        var text = amount.ToString(GoldDigits, CultureInfo.InvariantCulture);
+        if (TryReadGold(text, out _))
+            return text;
+
+        // Exact digits, such as 1.79769313486231570815E+308: the first one, the point and 14 more are kept.
+        var exact = amount.ToString("E20", CultureInfo.InvariantCulture);
+        var cut = exact[..16] + exact[exact.IndexOf('E')..];
+        return double.Parse(cut, CultureInfo.InvariantCulture).ToString(GoldDigits, CultureInfo.InvariantCulture);
+    }
 
     private static int Unusable(string key, object value, int fallback)
     {

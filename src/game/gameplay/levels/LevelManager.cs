@@ -13,8 +13,10 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public void InitDB()
     {
-        EXP = ReadAtLeast(ExperienceKey, 0);
-        LV = ReadAtLeast(LevelKey, 1);
+        EXP = ReadWithin(ExperienceKey, 0, int.MaxValue);
+
+        // No level-up leads past the last level, and the tables are asked for the level after the player's.
+        LV = ReadWithin(LevelKey, 1, LastLevel.Id);
     }
 
     public void SaveDB()
@@ -81,11 +83,14 @@ public sealed class LevelManager : Singleton<LevelManager>
         ApplicationFacade.Instance.SendNotification(Commands.GOLD_UPDATE_ANIM, reward);
     }
 
-    private static int ReadAtLeast(string key, int least)
+    /// <param name="least">Also what an unusable value gives.</param>
+    private static int ReadWithin(string key, int least, int most)
     {
         var value = Preferences.GetInt(key, least);
-        if (value < least)
-            Preferences.ReportUnusable(key, value);
-        return Math.Max(value, least);
+        if (value >= least && value <= most)
+            return value;
+
+        Preferences.ReportUnusable(key, value);
+        return least;
     }
 }

@@ -16,13 +16,6 @@ public sealed class WheelSceneManager : Singleton<WheelSceneManager>
 
     public void InitDB()
     {
-        SceneId = Preferences.GetInt(SceneKey, FirstScene);
-        if (FindScene(SceneId) is null)
-        {
-            Preferences.ReportUnusable(SceneKey, SceneId);
-            SceneId = FirstScene;
-        }
-
         UnlockSceneList.Clear();
         if (Preferences.GetString(ListKey) is { Length: > 0 } saved)
             ReadList(saved);
@@ -30,6 +23,14 @@ public sealed class WheelSceneManager : Singleton<WheelSceneManager>
         // A fresh save lists no scene at all, and an old one none of those that were added since.
         foreach (var scene in GameJson.SceneConfJson.Where(scene => GetWheelInfoById(scene.Id) is null))
             UnlockSceneList.Add(new WheelInfo(scene.Id, scene.Id == FirstScene ? 1 : 0));
+
+        // A player starts in the first scene, open or not; any other must be open to be played.
+        SceneId = Preferences.GetInt(SceneKey, FirstScene);
+        if (FindScene(SceneId) is null || (SceneId != FirstScene && !GetIsUnlock(SceneId)))
+        {
+            Preferences.ReportUnusable(SceneKey, SceneId);
+            SceneId = FirstScene;
+        }
     }
 
     public void SaveDB()

@@ -10,7 +10,7 @@ public sealed class ObstacleChoiceTests
     [InlineData(2, "7:1:0,", new[] { 7 })]
     public void The_road_gets_the_scenes_unlocked_models_or_else_its_first(int scene, string models, int[] spawned)
     {
-        using var game = TestGame.Start(Save.Fresh.WithScene(scene).With("BUnlockObs", models));
+        using var game = TestGame.Start(Save.Fresh.WithEverythingOpen().WithScene(scene).With("BUnlockObs", models));
 
         var drawn = Enumerable.Range(0, 100).Select(_ => EndlessLevelManager.Instance.PopObsData()!.GetItemType());
 
