@@ -7,6 +7,7 @@ internal static class Backdrops
 {
     private const int TileWidth = 540;
     private const int TileHeight = 270;
+    private const int HazeTop = 420;
 
     public static SceneObject Holder(string name)
     {
@@ -16,11 +17,17 @@ internal static class Backdrops
     }
 
     /// <summary>Clouds and two ranges of hills; the nearer, the faster they pass.</summary>
+    /// <remarks>
+    /// It lies behind the run, which leaves only its top in view. There the sky fades into the haze in which the
+    /// ground ends, so that no line runs along the horizon, and the clouds pass above it.
+    /// </remarks>
     public static SceneObject Hills(string name)
     {
         var root = Graphics.Root(name, Whole());
-        Sky(root);
-        var clouds = Strip(root, "Clouds", y: 620, speed: 0.2f, sketch => sketch
+        root.Plain(Palette.Sky, Whole());
+        root.Plain(Color.White, At(540, HazeTop / 2, Screen.Width, HazeTop))
+            .Add(new Gradient { topColor = Color.Hex(0x7CC8F2), bottomColor = Palette.Sky });
+        var clouds = Strip(root, "Clouds", y: 250, speed: 0.2f, sketch => sketch
             .Inset(110, 80, 1.6f, Emblems.Cloud).Inset(390, 180, 1.2f, Emblems.Cloud));
         return root.Add(new UIBackgroundItem { widgets = [clouds, .. Land(root)] }).SceneObject;
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Crunchway.Desktop;
 
-/// <summary>Draws the screens over the finished picture of the world.</summary>
+/// <summary>Draws the screens over the finished picture of the world, and backdrops under it.</summary>
 internal sealed unsafe class CanvasPainter
 {
     private static readonly Matrix4x4 ScreenToClip =

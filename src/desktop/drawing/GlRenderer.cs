@@ -48,6 +48,8 @@ public sealed class GlRenderer : IRenderer
         _gl.Viewport(_box.X, _box.Y, (uint)_box.Size.Width, (uint)_box.Size.Height);
         if (_box.HasBars || world is null)
             _gl.ClearTo(Bars);
+        if (world is null && frame.Backdrop.Draws.Count > 0)
+            _canvas.Draw(frame.Backdrop, _box);
         world?.Resolve(_box.X, _box.Y);
         _canvas.Draw(frame.Canvas, _box);
 
@@ -89,12 +91,14 @@ public sealed class GlRenderer : IRenderer
             if (camera.TargetTexture is not null || (!camera.ClearsColor && pass.Calls.Count == 0))
                 continue;
 
-            var clearsColor = world is null || camera.ClearsColor;
+            var isFirst = world is null;
             world ??= BeginWorld();
-            if (clearsColor)
+            if (isFirst || camera.ClearsColor)
                 _gl.ClearTo(camera.BackgroundColor, ClearBufferMask.DepthBufferBit);
             else
                 _gl.Clear(ClearBufferMask.DepthBufferBit);
+            if (isFirst && frame.Backdrop.Draws.Count > 0)
+                _canvas.Draw(frame.Backdrop, _box with { X = 0, Y = 0 });
             _passes.Draw(frame, pass);
         }
         return world;

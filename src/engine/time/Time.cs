@@ -17,8 +17,11 @@ public static class Time
         set => Clock.Scale = value;
     }
 
-    /// <summary>The local date and time. It moves with the frames when the host turns the clock by hand.</summary>
-    public static DateTime Local => Runtime.Current.Host.StartedAt?.AddSeconds(Clock.Unscaled) ?? DateTime.Now;
+    /// <summary>
+    /// The local date and time. When the host turns the clock by hand, it moves by all the seconds of each frame, as a
+    /// real clock would go on through a stall that the game's own steps cut short.
+    /// </summary>
+    public static DateTime Local => Runtime.Current.Host.StartedAt?.AddSeconds(Clock.Passed) ?? DateTime.Now;
 
     private static Clock Clock => Runtime.Current.Clock;
 }

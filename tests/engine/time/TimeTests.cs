@@ -47,11 +47,36 @@ public sealed class TimeTests
     {
         using var world = new EmptyWorld();
         var beats = 0;
-        Timer.Register(0.11f, () => beats++, isLooped: true);
-        world.Run(11.05f);
+        Timer.Register(0.13f, () => beats++, isLooped: true);
+        world.Run(13.02f);
         world.Runtime.RunFrame(60);
 
         Assert.Equal(100, beats);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(10, 1)]
+    [InlineData(5, 0.5)]
+    public void Down_to_ten_frames_a_second_the_game_keeps_real_time(int framesPerSecond, float pace)
+    {
+        using var world = new EmptyWorld();
+
+        for (var frame = 0; frame < 10 * framesPerSecond; frame++)
+            world.Runtime.RunFrame(1f / framesPerSecond);
+
+        Assert.Equal(10 * pace, Time.Now, 0.001);
+    }
+
+    [Fact]
+    public void A_stall_goes_by_in_full_on_the_local_clock_while_the_game_steps_over_it()
+    {
+        var start = new DateTime(2030, 1, 1, 12, 0, 0);
+        using var world = new EmptyWorld(host => host with { StartedAt = start });
+
+        world.Runtime.RunFrame(60);
+
+        Assert.Equal((start.AddMinutes(1), 0.1f), (Time.Local, Time.Unscaled));
     }
 
     private static IEnumerator Await(Wait wait)

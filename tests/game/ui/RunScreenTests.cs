@@ -58,4 +58,30 @@ public sealed class RunScreenTests
 
         Assert.Equal([0.1f, 0.25f, 0.5f], backdrop.widgets.Select(strip => strip.rimgBg.UvRect.X));
     }
+
+    [Fact]
+    public void The_background_is_drawn_under_the_run_and_not_over_it()
+    {
+        var frames = new KeptFrame();
+        using var game = TestGame.Start(new GameSetup { Renderer = frames });
+        Views.ShowView<BackgroundView>(Mediators.BG_VIEW_INIT);
+        var strips = game.WaitFor<UIBackgroundItem>().widgets.Select(strip => strip.rimgBg.Texture).ToArray();
+
+        game.Step(draw: true);
+
+        Assert.All(strips, strip => Assert.Contains(strip, frames.Under));
+        Assert.DoesNotContain(frames.Over, strips.Contains);
+    }
+
+    private sealed class KeptFrame : IRenderer
+    {
+        public float PixelScale => 1;
+
+        public Texture?[] Under { get; private set; } = [];
+
+        public Texture?[] Over { get; private set; } = [];
+
+        public void Draw(Frame frame) => (Under, Over) =
+            ([.. frame.Backdrop.Draws.Select(draw => draw.Texture)], [.. frame.Canvas.Draws.Select(draw => draw.Texture)]);
+    }
 }

@@ -65,8 +65,10 @@ public sealed class Soak(ScriptedGame game, int seed)
         if (Happens(AdFaultChance))
             game.Phone.Ads.FailNextShow(AnyAdFormat());
 
-        game.Step(Happens(StallChance) ? _random.NextSingle() * LongestStall : ScriptedGame.FrameTime);
-        _elapsed += Time.UnscaledDelta;
+        // The stall passes in full, as it would for a player; the game itself steps over it.
+        var seconds = Happens(StallChance) ? _random.NextSingle() * LongestStall : ScriptedGame.FrameTime;
+        game.Step(seconds);
+        _elapsed += seconds;
         _distance += game.Player.Speed * Time.Delta;
         _tally.Update(game.Player);
     }

@@ -11,4 +11,7 @@ public sealed class Frame
 
     /// <summary>The canvases, drawn over the passes.</summary>
     public CanvasBatch Canvas { get; } = new();
+
+    /// <summary>The canvases drawn under the passes, after the first camera that draws on the screen has cleared.</summary>
+    public CanvasBatch Backdrop { get; } = new();
 }

@@ -26,7 +26,7 @@ internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
             _frame.Passes.Add(Fill(_passes[_frame.Passes.Count], camera, stage));
         }
 
-        canvasBatcher.Fill(_frame.Canvas, pixelScale);
+        canvasBatcher.Fill(_frame.Backdrop, _frame.Canvas, pixelScale);
         return _frame;
     }
 

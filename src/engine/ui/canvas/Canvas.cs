@@ -11,6 +11,9 @@ public sealed class Canvas : RectComponent
     /// <summary>A higher one is drawn over a lower one, wherever in the tree the two are.</summary>
     public int SortingOrder;
 
+    /// <summary>Drawn under the world, over the first camera's clear colour, as a backdrop; the order still holds.</summary>
+    public bool UnderWorld;
+
     internal static Matrix3x2 WorldToScreenMatrix =>
         Matrix3x2.CreateScale(ScreenUnitsPerWorldUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 

@@ -7,15 +7,18 @@ internal sealed class CanvasBatcher(CanvasStack canvases, GlyphAtlas glyphs)
 {
     private readonly CanvasMesh _mesh = new();
 
-    public void Fill(CanvasBatch batch, float pixelScale)
+    /// <param name="under">Gets the graphics of the canvases drawn under the world.</param>
+    /// <param name="over">Gets all others.</param>
+    public void Fill(CanvasBatch under, CanvasBatch over, float pixelScale)
     {
         var entries = canvases.Collect();
         var attempt = 0;
         do
         {
-            batch.Clear(pixelScale);
+            under.Clear(pixelScale);
+            over.Clear(pixelScale);
             foreach (var (graphic, state, _) in entries)
-                Add(graphic, state, batch);
+                Add(graphic, state, state.UnderWorld ? under : over);
         }
         while (glyphs.MakeRoomIfFull(attempt++));
     }

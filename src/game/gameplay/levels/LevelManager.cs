@@ -33,6 +33,9 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public bool CheckIsUpgrade() => EXP >= GetLvMaxExp();
 
+    /// <summary>The level is full and below the last one, so a level-up would be taken and paid.</summary>
+    public bool CanLevelUp() => CheckIsUpgrade() && LV < LastLevel.Id;
+
     /// <summary>Drops what does not fit into the level, and tells whether the level is full.</summary>
     public bool AddExpAndCheck(int addValue)
     {
@@ -46,7 +49,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <param name="coinPercent">What the reward is multiplied by.</param>
     public void SetNextValue(float coinPercent)
     {
-        if (!CheckIsUpgrade() || LV >= LastLevel.Id)
+        if (!CanLevelUp())
             return;
 
         EXP = 0;

@@ -10,7 +10,7 @@ public sealed class EndlessLevelConfigManager : Singleton<EndlessLevelConfigMana
     private const int PlainType = 1;
     private const int MaxGenerated = 500;
     private const int MinStreak = 5;
-    private const int MaxStreak = 9;
+    private const int StreakBound = 9; // never drawn: integer draws exclude their upper bound
     private const int FeaturedModels = 2;
     private const int FeaturingIntervals = 3;
 
@@ -93,16 +93,20 @@ public sealed class EndlessLevelConfigManager : Singleton<EndlessLevelConfigMana
         }
     }
 
-    /// <summary>Appends streaks of one model each. The early intervals open with the two newest models.</summary>
+    /// <summary>
+    /// Appends whole streaks of one model each, until the drawn count is reached or passed. The early intervals open
+    /// with the two newest models.
+    /// </summary>
     public void GenerateObsNew(List<EndlessLevelObstacleConfig> list, int[] intervalArr, int intervalIndex)
     {
         var models = SpawnableModels();
-        var left = Rng.Range(intervalArr[0], intervalArr[1]);
-        for (var streak = intervalIndex < FeaturingIntervals ? 0 : FeaturedModels; left > 0; streak++)
+        var count = Rng.Range(intervalArr[0], intervalArr[1]);
+        var streak = intervalIndex < FeaturingIntervals ? 0 : FeaturedModels;
+        for (var (added, rounds) = (0, 0); added < count && rounds < count; rounds++, streak++)
         {
-            var length = Math.Min(Rng.Range(MinStreak, MaxStreak + 1), left);
+            var length = Rng.Range(MinStreak, StreakBound);
             Append(list, ModelOfStreak(models, streak), length);
-            left -= length;
+            added += length;
         }
     }
 

@@ -21,6 +21,13 @@ public sealed class LevelUPViewMediator(LevelUPView view) : ScreenMediator<Level
 
     public override void HandleNotification(Notification notification)
     {
+        // At the last level there is nothing to take, so the screen may offer no reward at all.
+        if (notification.Name == Mediators.LEVELUP_VIEW_INIT && !LevelManager.Instance.CanLevelUp())
+        {
+            Close();
+            return;
+        }
+
         if (notification.Name == Mediators.LEVELUP_VIEW_INIT)
             ShowCoinCount();
         RefreshAdState();

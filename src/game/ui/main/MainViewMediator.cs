@@ -91,7 +91,7 @@ public sealed class MainViewMediator(MainView view) : ScreenMediator<MainViewCom
         var levels = LevelManager.Instance;
         Widgets.txt_lvNum.SetNumber(levels.GetLv());
         Widgets.img_slider.FillAmount = (float)levels.GetCurExp() / levels.GetLvMaxExp();
-        Widgets.btn_lvUp.SetVisible(levels.CheckIsUpgrade());
+        Widgets.btn_lvUp.SetVisible(levels.CanLevelUp());
     }
 
     public bool IsShowAds(int id)

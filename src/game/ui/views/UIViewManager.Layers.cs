@@ -9,6 +9,9 @@ public sealed partial class UIViewManager
     private const float MarkDepth = -50;
     private const int MarkSortingOrder = 90;
 
+    // The lowest layer carries the backdrop, which lies behind the run.
+    private const int BackdropLayer = GameGlobalData.LAYER_UI_20;
+
     private readonly Dictionary<int, GameLayer> _layerDic = [];
     private SceneObject? _spriteMark;
 
@@ -59,6 +62,7 @@ public sealed partial class UIViewManager
         canvas.Transform.SetUIStretch();
         canvas.Name = "LayerUI_" + name;
         canvas.SortingOrder = sortingOrder;
+        canvas.UnderWorld = name == BackdropLayer;
         _layerDic[name] = new GameLayer(sortingOrder, canvas.Transform);
     }
 

@@ -38,6 +38,25 @@ public sealed class LevelUpTests
         Assert.Equal(0, OwedGold.Total);
     }
 
+    [Fact]
+    public void At_the_last_level_nothing_offers_a_level_up()
+    {
+        using var game = TestGame.Start(Save.Fresh.WithLevel(Curves.MaxPlayerLevel).WithFullExperience());
+        game.Player.SetGmSpeed(0);
+        var gold = GameGlobalData.gold;
+        ApplicationFacade.Instance.SendNotification(Commands.GAME_REFRASH);
+        Assert.False(game.Find<MainViewComponent>().btn_lvUp.IsRunning);
+
+        UIViewManager.Instance.ShowView<LevelUPView>(Mediators.LEVELUP_VIEW_INIT);
+        game.Run(seconds: 1);
+        Assert.False(game.IsShowing<LevelUPViewComponent>());
+        Assert.DoesNotContain(game.FindAll<Image>(), image => image.SceneObject.Name == "img_bg_base");
+
+        game.Click(Controls.TripleReward);
+        game.Run(seconds: 2);
+        Assert.Equal((Curves.MaxPlayerLevel, gold, 0), (Levels.GetLv(), GameGlobalData.gold, OwedGold.Total));
+    }
+
     [Theory]
     [InlineData(UnlocksAModel)]
     [InlineData(UnlocksNothing)]

@@ -38,8 +38,26 @@ public sealed class ObstacleChoiceTests
         Config.GenerateObsNew(streaks, [40, 41], intervalIndex: 0);
         Config.GenerateObs(group, [3, 4], ItemRate1: 0, [1], ItemRate2: 100, [1]);
 
-        Assert.Equal(40, streaks.Count);
+        Assert.InRange(streaks.Count, 40, 47);
         Assert.Equal([3, 2, 1], streaks.Select(obstacle => obstacle.typeId).Distinct());
         Assert.Equal([0, 0, 1], group.Select(obstacle => obstacle.dropItem));
+    }
+
+    [Fact]
+    public void Streaks_are_five_to_eight_long_and_the_last_one_is_not_cut_to_the_count()
+    {
+        using var game = TestGame.Start(Save.Fresh.With("BUnlockObs", "2:1:1,3:1:1,"));
+        List<int[]> draws = [];
+
+        for (var i = 0; i < 200; i++)
+        {
+            List<EndlessLevelObstacleConfig> streaks = [];
+            Config.GenerateObsNew(streaks, [6, 7], intervalIndex: 0);
+            draws.Add([.. streaks.CountBy(obstacle => obstacle.typeId).Select(run => run.Value)]);
+        }
+
+        // A first streak of 5 leaves one to go, which a whole second streak then more than fills.
+        Assert.All(draws, runs => Assert.True(runs is [6 or 7 or 8] or [5, >= 5 and <= 8], string.Join(",", runs)));
+        Assert.Equal([5, 6, 7, 8], draws.Select(runs => runs[0]).Distinct().Order());
     }
 }

@@ -4,6 +4,9 @@ namespace Crunchway.Game.Tests;
 
 public sealed class RoadTests
 {
+    /// <summary>At five times the top speed, a frame of the longest step takes the wheel about half of this.</summary>
+    private const float FramesTravel = 1;
+
     [Fact]
     public void The_road_leaps_on_and_the_run_is_recentred_unseen()
     {
@@ -27,7 +30,7 @@ public sealed class RoadTests
                 if (thing.IsDestroyed)
                     Assert.False(view.Frustum.Intersects(new Bounds(camera.Position + before, new Vector3(0.7f))));
                 else
-                    Assert.InRange(Vector3.Distance(before, thing.Position - camera.Position), 0, 0.5f);
+                    Assert.InRange(Vector3.Distance(before, thing.Position - camera.Position), 0, FramesTravel);
             }
 
             Assert.InRange(road.Position.Z - game.Player.Transform.Position.Z, 0, RoadManager.Leap + 2);
