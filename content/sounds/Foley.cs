@@ -77,7 +77,7 @@ public static class Foley
             + take.Crackle(36, 0.3f, 1200, 5000, sharpness: 5) * 0.7f
             + take.Tinkle(10, 0.5f, 2300, 4400, 0.06f, Shard) * 0.3f);
 
-    /// <summary>A fuse that fizzes on the approach; then a low thump, a crackle of flying bits and a long rumble.</summary>
+    /// <summary>A fuse that fizzes on the approach, then a low thump, a crackle of bits and a long rumble.</summary>
     public static SoundSet Blast { get; } = new("blast",
         (take, strain) => take.Crackle((int)(26 * strain), 0.3f, 2600, 6000, sharpness: 2, bunching: 1)
             + take.Rush(0.3f, 3200 * strain, 4800 * strain, 1.5f).Swelling() * 0.4f,

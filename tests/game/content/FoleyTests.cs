@@ -53,7 +53,7 @@ internal sealed record Listening(float LowShare, float Peak, float Loudness, flo
             MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1])));
     }
 
-    /// <summary>The power from 0 to half the sample rate, by a radix-2 transform of the clip padded with silence.</summary>
+    /// <summary>The power from 0 to half the sample rate, by a radix-2 transform of the clip, padded.</summary>
     private static float[] Power(float[] samples)
     {
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)samples.Length);
