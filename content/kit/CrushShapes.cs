@@ -39,6 +39,16 @@ public static class CrushShapes
     public static CrushShape Strain(float share = 0.2f, float lean = 0.13f) =>
         shape => Pancake(shape.Bounds.Max.Y * (1 - share), spread: 1 + share, lean)(shape);
 
+    /// <summary>
+    /// Gives only where the wheel bears on it, as it stands once the wheel has come that share of its way from the
+    /// first touch to the centre: what was in the wheel's way lies against its tread, and the rest is untouched.
+    /// </summary>
+    public static CrushShape Dented(float share) => shape =>
+    {
+        var axle = new Vector3(0, Clearance.WheelRadius, (share - 1) * Clearance.FirstTouch(shape));
+        return shape.Deform(point => Clearance.OutOfTheWay(point, axle));
+    };
+
     /// <param name="reshape">Takes a point that is already pressed down, and its former level from 0 to 1.</param>
     public static CrushShape Pressed(float height, float lean, Func<Vector3, float, Vector3> reshape) =>
         shape => shape.Deform(point =>

@@ -25,7 +25,7 @@ public sealed record Obstacle(string Name)
 
     public Obstacle Shape(Shape model, Material finish) => this with { Model = model, Material = finish };
 
-    /// <summary>Is pressed into the crush shape, just fast enough to keep clear of the wheel.</summary>
+    /// <summary>Gives where the wheel bears on it, keeping clear, then folds into the crush shape.</summary>
     public Obstacle CrushesInto(CrushShape crushed) => this with { Style = new BlendStyle(crushed, Burst: null) };
 
     /// <summary>Strains for as long as it can keep clear of the wheel; then the burst takes its place.</summary>
@@ -62,7 +62,9 @@ public sealed record Obstacle(string Name)
         Collapsing(new InflateStyle(new Vector3(wider, taller, longer)), wreck);
 
     /// <summary>Doubles over ahead of the wheel, then collapses into the wreck.</summary>
-    public Obstacle Crumples(Shape wreck, float spread = 0) => Collapsing(new CrumpleStyle(spread), wreck);
+    /// <param name="fold">How far beyond its front it doubles over toward; the farther, the sooner it sinks.</param>
+    public Obstacle Crumples(Shape wreck, float spread = 0, float fold = 0.2f) =>
+        Collapsing(new CrumpleStyle(spread, fold), wreck);
 
     /// <param name="share">Of the wheel's way from its first touch (0) to the centre (1).</param>
     public Obstacle GivesAt(float share) => this with { GivingPoint = share };

@@ -77,6 +77,15 @@ public static class Foley
             + take.Crackle(36, 0.3f, 1200, 5000, sharpness: 5) * 0.7f
             + take.Tinkle(10, 0.5f, 2300, 4400, 0.06f, Shard) * 0.3f);
 
+    /// <summary>A fuse that fizzes on the approach, then a low thump, a crackle of bits and a long rumble.</summary>
+    public static SoundSet Blast { get; } = new("blast",
+        (take, strain) => take.Crackle((int)(26 * strain), 0.3f, 2600, 6000, sharpness: 2, bunching: 1)
+            + take.Rush(0.3f, 3200 * strain, 4800 * strain, 1.5f).Swelling() * 0.4f,
+        take => Wave.Glide(take.Near(0.5f), take.Near(110), 36, overtones: 0.5f).Dying(0.004f) * 0.8f
+            + take.Snap(800, 0.09f) * 0.6f
+            + take.Crackle(80, 0.8f, 500, 3600, sharpness: 2, bunching: 2.2f).After(0.02f) * 0.6f
+            + take.Rush(1.6f, 900, 70, 0.8f).Dying(0.04f).After(0.04f));
+
     public static SoundSet Coins { get; } = new("coins",
         (take, strain) => take.Tinkle(6, 0.25f, 2000 * strain, 3000 * strain, 0.07f, Sheet),
         take => take.Thud() * 0.8f + take.Snap(1800) * 0.6f + take.Tinkle(22, 0.6f, 1700, 3300, 0.22f, Sheet) * 0.4f);

@@ -34,7 +34,7 @@ public static class Hazards
                 smoke with { Count = 16, Size = (0.18f, 0.32f), Cone = 45, Lifetime = (1, 1.7f), Gravity = -2.5f },
                 Debris.Sparkles(Palette.Lemon, Palette.Tomato) with { Count = 20, Speed = (3, 6) })
             .Leaves(scorch.Turn(x: 90) + Splinter(Palette.Slate).Strewn(9, 0.15f, 0.5f), Finish.Matte)
-            .Sounds(Foley.ThinMetal)
+            .Sounds(Foley.Blast)
             .Shakes(60)
             .Deadly();
     }

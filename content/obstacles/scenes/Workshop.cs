@@ -96,8 +96,8 @@ public static class Workshop
 
         return Obstacle.Named("cardboard_box")
             .Shape(box.FacingCamera(past: 35), Finish.Matte)
-            .Crumples(keeledOver.Scale(1.15f).Trodden(0.11f).FacingCamera(past: 35))
-            .GivesAt(0.4f)
+            .Crumples(keeledOver.Scale(1.15f).Trodden(0.11f).FacingCamera(past: 35), fold: 0.8f)
+            .GivesAt(0.36f)
             .Throws(Debris.Drops(Palette.Snow) with { Size = (0.05f, 0.075f), Gravity = 3, Drag = 2 },
                 Debris.Confetti(card) with { Count = 10 })
             .Leaves(peanut.OnGround().Strewn(10, 0.4f, 0.56f))

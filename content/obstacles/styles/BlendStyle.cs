@@ -7,29 +7,26 @@ internal sealed record BlendStyle(CrushShape Crushed, Morph? Burst) : CrushStyle
     // The tyre may bite this deep into the model: a visible gap between them would look worse.
     private const float Bite = 0.04f;
 
-    // A thing gives once this much of it is crushed, and then goes the rest of the way in a hurry.
-    private const float GivingWeight = 0.8f;
-    private const float CollapseShare = 0.15f;
+    // Pressed down all at once, a thing small beside the wheel would lie flat while the wheel had barely reached it.
+    // So it only gives way where the wheel bears on it, until the wheel has come this far, and then folds up at once.
+    private const float DentedShare = 0.42f;
 
     public override BaseCrushable Rig(ObstacleTemplate template)
     {
         var model = template.Obstacle.Model;
-        var intact = AddMorph(template, "Model", new Morph(model, Crushed(model)));
+        var strain = Burst is null ? CrushShapes.Dented(DentedShare) : Crushed;
+        var intact = AddMorph(template, "Model", new Morph(model, strain(model)));
         var keys = KeepingClear(intact.SharedMesh, template.FirstTouch);
-        var giving =
-            template.ValueWhenGiving(keys.First(key => key.Weight >= (Burst is null ? GivingWeight : 1)).Share);
-        var burst = Burst is null ? null : AddMorph(template, "Burst", Burst);
-        burst?.SceneObject.SetActive(false);
+        var burst = AddMorph(template, "Burst", Burst ?? new Morph(strain(model), Crushed(model)));
+        burst.SceneObject.SetActive(false);
 
-        var progression = Curve.Through([.. keys]);
         return new BlendShapeCrushable
         {
             _skinnedMesh = intact,
             _explosionSkinnedMesh = burst,
             _explosionDuration = 0.16f,
-            _collectionValue = giving,
-            _blendProgression = Curve.Sampled(
-                share => Maths.Lerp(progression.Evaluate(share), 1, (share - giving - 1) / CollapseShare), steps: 40),
+            _collectionValue = template.ValueWhenGiving(keys.First(key => key.Weight >= 1).Share),
+            _blendProgression = Curve.Through([.. keys]),
         };
     }
 

@@ -3,7 +3,8 @@ using Dunmarrow;
 namespace Crunchway.Content;
 
 /// <param name="Spread">By what share it has widened when it gives.</param>
-internal sealed record CrumpleStyle(float Spread) : CrushStyle
+/// <param name="Fold">How far beyond its front it is doubled over toward: the farther, the faster it sinks.</param>
+internal sealed record CrumpleStyle(float Spread, float Fold) : CrushStyle
 {
     public override BaseCrushable Rig(ObstacleTemplate template)
     {
@@ -11,7 +12,7 @@ internal sealed record CrumpleStyle(float Spread) : CrushStyle
 
         // The mesh is driven out to its farthest vertex. One beyond the model doubles it over toward the road.
         var front = template.Obstacle.Model.Bounds.Max.Z;
-        Feelers.AddSpare(filter, Vector3.UnitZ * (front + 0.2f), share: 0.001f);
+        Feelers.AddSpare(filter, Vector3.UnitZ * (front + Fold), share: 0.001f);
         var giving = template.ValueWhenGiving(0.48f);
         var (depth, _, all) = Feelers.AddTo(filter, template.FirstTouch, giving);
         return new VertexCripleCrushable

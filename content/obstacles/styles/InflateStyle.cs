@@ -20,8 +20,8 @@ internal sealed record InflateStyle(Vector3 Swell) : CrushStyle
             _meshFilter = filter,
             _inflationMultiplier = Swell * outside / depth,
 
-            // What the wheel has caught stays as it was then. Put back on the wheel, it would leave a ragged step.
-            _shouldDisplaceSquashed = false,
+            // What the wheel has caught lies against its tread, or the wheel would be seen to pass through it.
+            _shouldDisplaceSquashed = true,
             _shouldCapY = true,
             _shouldLerpOutFloor = true,
             _floorLerpOutExpo = 2,
