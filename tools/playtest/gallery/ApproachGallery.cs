@@ -2,7 +2,7 @@ using Crunchway.Content;
 
 namespace Crunchway.Playtest;
 
-/// <summary>How well each scene shows the obstacles coming, with the obstacles as close together as they get and as far apart.</summary>
+/// <summary>How well each scene shows its obstacles coming, with them as close together as they get and as far apart.</summary>
 public static class ApproachGallery
 {
     public const float Seconds = 60;

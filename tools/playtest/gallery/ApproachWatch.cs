@@ -52,10 +52,20 @@ public sealed class ApproachWatch
         Span<Vector3> corners = stackalloc Vector3[8];
         foreach (var model in obstacle.SceneObject.GetComponentsInChildren<Renderer>())
         {
-            if (model is not (MeshRenderer or SkinnedMeshRenderer))
+            // A mesh's own bounds may be drawn wider than its shape, to tune a deformation, so its points are measured.
+            var box = model switch
+            {
+                MeshRenderer when model.GetComponent<MeshFilter>() is { SharedMesh: { } mesh } =>
+                    Bounds.Around(mesh.Vertices).Transformed(model.Transform.LocalToWorld),
+                SkinnedMeshRenderer => model.Bounds,
+                _ => default,
+            };
+
+            // What lies under the road, such as a stand-in that casts a shadow, is not seen.
+            if (box.Max.Y <= 0)
                 continue;
 
-            var box = model.Bounds;
+            box = Bounds.Between(box.Min with { Y = Math.Max(box.Min.Y, 0) }, box.Max);
             for (var i = 0; i < 8; i++)
                 corners[i] = box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1);
             foreach (var corner in corners)
@@ -81,24 +91,20 @@ public sealed class ApproachWatch
     private void FindControls(ScriptedGame game)
     {
         _controls.Clear();
-        var main = (RectTransform)game.Find<MainViewComponent>().Transform;
-        var banner = Scenes.AllObjects().FirstOrDefault(each => each.Name == "Banner" && each.ActiveInHierarchy);
-        foreach (var layer in (RectTransform?[])[main, banner?.GetComponent<RectTransform>()])
-        {
-            if (layer is not null)
-                AddControls(layer);
-        }
+        AddControls(game.Find<MainViewComponent>().Transform);
+        if (Scenes.AllObjects().FirstOrDefault(each => each.Name == "Banner" && each.ActiveInHierarchy) is { } banner)
+            AddControls(banner.Transform);
     }
 
-    private void AddControls(RectTransform layer)
+    private void AddControls(Transform layer)
     {
-        foreach (var child in layer.Transform.Children)
+        foreach (var child in layer.Children)
         {
-            if (child is not RectTransform part || !part.SceneObject.ActiveInHierarchy)
+            if (!child.SceneObject.ActiveInHierarchy)
                 continue;
 
-            if (IsWhole(part.ScreenRect))
-                AddControls(part);
+            if (child is not RectTransform part || IsWhole(part.ScreenRect))
+                AddControls(child);
             else if (Drawn(part) is { Width: > 0, Height: > 0 } drawn)
                 _controls.Add(drawn);
         }
