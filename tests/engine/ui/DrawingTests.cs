@@ -109,7 +109,7 @@ public sealed class DrawingTests : IDisposable
                     insides++;
                     var seen = quads.Aggregate(background, (under, quad) => Over(under, quad, point));
                     var expected = Color.Lerp(background, lemon, 0.5f);
-                    Assert.True(Vector3.Distance(Rgb(expected), Rgb(seen)) < 0.02f, $"{seen} at {point}, not {expected}");
+                    Assert.True(Vector3.Distance(Rgb(expected), Rgb(seen)) < 0.02f, $"{seen} at {point}");
                 }
             }
         }

@@ -2,7 +2,7 @@ using Crunchway.Content;
 
 namespace Crunchway.Playtest;
 
-/// <summary>How well each scene shows its obstacles coming, with them as close together as they get and as far apart.</summary>
+/// <summary>How well each scene shows its obstacles coming, as close together as they get and as far apart.</summary>
 public static class ApproachGallery
 {
     public const float Seconds = 60;
@@ -37,7 +37,8 @@ public static class ApproachGallery
     /// <summary>A run of that scene at that interval level, from a save with everything open.</summary>
     public static ApproachWatch Watch(int scene, int intervalLevel, float seconds = Seconds)
     {
-        var save = Save.Fresh.WithEverythingOpen().WithScene(scene).WithAttribute(AttributeType.Interval, intervalLevel);
+        var save = Save.Fresh.WithEverythingOpen().WithScene(scene)
+            .WithAttribute(AttributeType.Interval, intervalLevel);
         using var game = new ScriptedGame(new GameSetup { Save = save, Seed = scene });
         game.RunToMainScreen();
         var watch = new ApproachWatch();

@@ -7,7 +7,7 @@ public sealed class FramingTests
     [InlineData(1, 15)]
     [InlineData(7, 15)]
     [InlineData(8, 1)]
-    public void Each_obstacle_is_in_full_view_and_under_no_control_from_its_arrival_to_the_wheel(int scene, int interval)
+    public void Each_obstacle_is_in_full_view_and_under_no_control_from_arrival_to_wheel(int scene, int interval)
     {
         var watch = ApproachGallery.Watch(scene, interval, seconds: 20);
 
