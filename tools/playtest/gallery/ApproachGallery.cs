@@ -23,14 +23,16 @@ public static class ApproachGallery
                 foreach (var level in IntervalLevels)
                 {
                     var watch = Watch(id, level);
-                    rows.Add([Lineup.Scenes[id - 1].Name, level, watch.Watched, watch.CoveredMax, watch.OutsideMax]);
+                    rows.Add([
+                        Lineup.Scenes[id - 1].Name, level, watch.Watched, 100 * watch.CoveredMax, 100 * watch.OutsideMax,
+                    ]);
                     (covered, outside) = (Math.Max(covered, watch.CoveredMax), Math.Max(outside, watch.OutsideMax));
                 }
                 progress.Show((double)id / Lineup.Scenes.Count);
             }
         }
 
-        Report.Table(["scene", "interval level", "obstacles", "covered", "outside"], rows);
+        Report.Table(["scene", "interval level", "obstacles", "covered %", "outside %"], rows);
         return (covered, outside);
     }
 
