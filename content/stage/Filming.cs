@@ -3,23 +3,33 @@ namespace Crunchway.Content;
 /// <summary>How the run is seen: the camera's place beside the vehicle, the sun and the shadows.</summary>
 internal static class Filming
 {
-    // The camera stands ahead of the wheel, this far round toward +x and this far above it, in degrees.
-    private const float Bearing = 39;
-    private const float Elevation = 22;
-    private const float Distance = 6;
-    private const float FieldOfView = 40;
+    // The camera stands ahead of the wheel, this far round toward -x and this far above it, in degrees. From there
+    // the road ahead runs down to the left, clear of the buttons on the right and above the cards, and a long lens
+    // keeps the obstacles near the camera from swelling out of the picture.
+    private const float Bearing = -30;
+    private const float Elevation = 15;
+    private const float Distance = 12;
+    private const float FieldOfView = 19;
 
-    public static readonly Vector3 Aim = new(0, 0.6f, 0.24f);
+    /// <summary>
+    /// How near the wheel an obstacle grows in, from centre to centre. Nearer than this the road is in the picture and
+    /// clear of the controls; further ahead, at a loose interval, an obstacle would grow in unseen.
+    /// </summary>
+    public const float ArrivalDistance = 1.7f;
+
+    // A little beside and ahead of the point where the wheel meets an obstacle, which puts that point near the middle.
+    public static readonly Vector3 Aim = new(0.14f, 0.19f, 0.49f);
     public static readonly Vector3 Eye = Aim + Rotation.Euler(-Elevation, Bearing, 0).Rotate(Vector3.UnitZ) * Distance;
 
-    /// <summary>High over the camera's left shoulder, so that shadows fall where they can be seen.</summary>
-    public static readonly Vector3 SunAngles = new(64, -112, 0);
+    /// <summary>High over the camera's right shoulder, so that shadows fall where they can be seen.</summary>
+    public static readonly Vector3 SunAngles = new(64, 121, 0);
 
     public static readonly Vector3 SunDirection = Rotation.Euler(SunAngles).Rotate(Vector3.UnitZ);
 
     public static SceneObject MainCamera()
     {
-        const float hazeEnd = 19;
+        // The road fades out before the spent obstacles behind the wheel are taken away.
+        const float hazeEnd = Distance + 6.5f;
         var camera = Template.New("MainCamera");
         camera.AddComponent(new Camera
         {
@@ -36,7 +46,7 @@ internal static class Filming
             Sky = new Color(0.66f, 0.68f, 0.73f),
             Ground = new Color(0.68f, 0.62f, 0.57f),
             Haze = Palette.Sky,
-            HazeStart = 8,
+            HazeStart = Distance + 2,
             HazeEnd = hazeEnd,
         });
         var shake = camera.AddComponent(new Shakeable { masterSpeed = 45, masterSize = 0.26f, shakeDuration = 0.6f });

@@ -83,6 +83,71 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void An_outlined_text_fades_in_its_own_colour_and_not_through_its_outline()
+    {
+        var (background, lemon) = (new Color(0.75f, 0.9f, 0.96f), new Color(1, 0.85f, 0.25f));
+        var group = _ui.Add(new CanvasGroup { Alpha = 0.5f }, width: 400, height: 200);
+        _ui.Add(new Text { Value = "16", FontSize = 150, Color = lemon, OutlineWidth = 16 }, group, 400, 200);
+        _ui.World.Step();
+
+        // Outlines first, then the letters, each a quad of two triangles; one texel a unit.
+        var quads = _ui.Drawn.Vertices.Chunk(6).ToArray();
+        var atlas = Assert.Single(_ui.Drawn.Draws).Texture!;
+        var insides = 0;
+        foreach (var letter in quads[(quads.Length / 2)..])
+        {
+            var box = Box(letter);
+            for (var y = MathF.Floor(box.Min.Y) + 0.5f; y < box.Max.Y; y++)
+            {
+                for (var x = MathF.Floor(box.Min.X) + 0.5f; x < box.Max.X; x++)
+                {
+                    // Along its very edge the letter is let down onto its outline, so that no light seam shows.
+                    var point = new Vector2(x, y);
+                    if (Neighbourhood.Any(step => Texel(atlas, letter, point + step).A < 255))
+                        continue;
+
+                    insides++;
+                    var seen = quads.Aggregate(background, (under, quad) => Over(under, quad, point));
+                    var expected = Color.Lerp(background, lemon, 0.5f);
+                    Assert.True(Vector3.Distance(Rgb(expected), Rgb(seen)) < 0.02f, $"{seen} at {point}");
+                }
+            }
+        }
+
+        Assert.InRange(insides, 2000, 20000);
+
+        Color Over(Color under, CanvasVertex[] quad, Vector2 point)
+        {
+            var paint = (Color)quad[0].Color;
+            var alpha = paint.A * Texel(atlas, quad, point).A / 255f;
+            return Color.Lerp(under, paint.WithAlpha(1), alpha);
+        }
+    }
+
+    private static readonly Vector2[] Neighbourhood =
+        [.. from x in Enumerable.Range(-2, 5) from y in Enumerable.Range(-2, 5) select new Vector2(x, y)];
+
+    private static Rect Box(CanvasVertex[] quad) => Rect.Between(
+        quad.Select(vertex => vertex.Position).Aggregate(Vector2.Min),
+        quad.Select(vertex => vertex.Position).Aggregate(Vector2.Max));
+
+    /// <summary>The texel of the quad's picture at that point on the screen, or a clear one outside the quad.</summary>
+    private static Color32 Texel(Texture texture, CanvasVertex[] quad, Vector2 point)
+    {
+        var (low, high) = (quad.MinBy(vertex => vertex.Position.X + vertex.Position.Y),
+            quad.MaxBy(vertex => vertex.Position.X + vertex.Position.Y));
+        var share = (point - low.Position) / (high.Position - low.Position);
+        if (share.X is < 0 or >= 1 || share.Y is < 0 or >= 1)
+            return default;
+
+        var uv = low.Uv + share * (high.Uv - low.Uv);
+        var (column, row) = ((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
+        return texture.Pixels[row * texture.Width + column];
+    }
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var list = _ui.AddScrollView(new GridLayoutGroup { FitsContent = true });

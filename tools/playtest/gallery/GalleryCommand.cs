@@ -49,6 +49,13 @@ public static class GalleryCommand
             part => Parts[part](Directory.CreateDirectory(Path.Join(folder, part)).FullName, strips).Count);
         Report.Table(
             ["folder", "files"], written.Select(part => new object[] { Path.Join(folder, part.Key), part.Value }));
-        Report.Json(written);
+        var figures = written.ToDictionary(part => part.Key, part => (object)part.Value);
+        if (written.ContainsKey("scenes"))
+        {
+            // Shares of an obstacle's rectangle on its way to the wheel: both must be 0.
+            var (covered, outside) = ApproachGallery.Write();
+            (figures["approach_covered_max"], figures["approach_outside_max"]) = (covered, outside);
+        }
+        Report.Json(figures);
     }
 }

@@ -11,6 +11,9 @@ internal sealed class GlyphAtlas(Fonts fonts)
     // Clear pixels around each glyph keep its neighbours out when it is drawn scaled.
     private const int Margin = 2;
 
+    // In pixels: how far an outline reaches in under the letter's edge, where the letter is not yet opaque.
+    private const float Seam = 1;
+
     private readonly Dictionary<Key, Glyph> _glyphs = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private int _side = 1024;
@@ -60,10 +63,20 @@ internal sealed class GlyphAtlas(Fonts fonts)
 
         // Skia thins the glyphs of a dark paint. Gray suits them to dark and light text alike.
         using var paint = new SKPaint { Color = SKColors.Gray, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        if (key.Outline > 0)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * key.Outline);
+        var (left, baseline) = (key.Shift - box.Left, -box.Top);
         canvas.Clear();
-        canvas.DrawText(text, key.Shift - box.Left, -box.Top, SKTextAlign.Left, font, paint);
+        if (key.Outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * key.Outline);
+            canvas.DrawText(text, left, baseline, SKTextAlign.Left, font, paint);
+
+            // The letter is drawn over its outline. Under it the outline is cut away, all but a seam along its edge,
+            // or a letter that fades would show the outline through, dark.
+            (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.DstOut);
+            canvas.DrawText(text, left, baseline, SKTextAlign.Left, font, paint);
+            (paint.Style, paint.StrokeWidth, paint.BlendMode) = (SKPaintStyle.Stroke, 2 * Seam, SKBlendMode.SrcOver);
+        }
+        canvas.DrawText(text, left, baseline, SKTextAlign.Left, font, paint);
         Paste(coverage, x, y);
 
         float side = _side;
