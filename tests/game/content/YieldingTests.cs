@@ -23,6 +23,7 @@ public sealed class YieldingTests
     [InlineData("layer_cake")]
     [InlineData("crown")]
     [InlineData("drum")]
+    [InlineData("paint_tin")]
     public void The_wheel_never_sinks_into_what_has_not_given_way(string name)
     {
         var deepest = 0f;
