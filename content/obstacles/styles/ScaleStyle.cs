@@ -1,8 +1,8 @@
 namespace Crunchway.Content;
 
 /// <param name="Lead">
-/// How far ahead of the touch it starts to sink. Flattened in step with the wheel's way in, a thing would stand proud
-/// of the tread's curve until it gives; starting a little early keeps it under the wheel.
+/// How far ahead of the touch it starts to sink. Flattened in step with the wheel's way in, a thing stands proud of
+/// the tread's curve; starting a little early takes it lower under the wheel.
 /// </param>
 internal sealed record ScaleStyle(float Lead = 0) : CrushStyle
 {
