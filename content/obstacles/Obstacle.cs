@@ -48,10 +48,13 @@ public sealed record Obstacle(string Name)
     public Obstacle CrumblesInto(Debris dust) => this with { Style = new DustStyle(dust) };
 
     /// <summary>Is flat under the wheel and whole again behind it.</summary>
-    public Obstacle SpringsBack() => this with { Style = new ScaleStyle() };
+    /// <param name="lead">How far ahead of the wheel's touch it starts to sink.</param>
+    public Obstacle SpringsBack(float lead = 0) => this with { Style = new ScaleStyle(lead) };
 
     /// <summary>Sinks and spreads sideways under the wheel, then collapses into the wreck.</summary>
-    public Obstacle Squashes(Shape wreck, float bulge = 0.5f) => Collapsing(new SquashStyle(bulge), wreck);
+    /// <param name="sink">The share of its height that it has lost when it gives; a domed thing must sink fast.</param>
+    public Obstacle Squashes(Shape wreck, float bulge = 0.5f, float sink = 0.56f) =>
+        Collapsing(new SquashStyle(bulge, sink), wreck);
 
     /// <summary>Takes the wheel's print and buckles all over, then collapses into the wreck.</summary>
     public Obstacle Dents(Shape wreck, Debris splash, float buckle = 0.1f) =>

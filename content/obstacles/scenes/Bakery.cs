@@ -69,7 +69,7 @@ public static class Bakery
 
         return Obstacle.Named("bun")
             .Shape(bun, Finish.Plastic)
-            .Squashes(bun.Scale(1.6f, 0.8f, 1.05f).Rutted(0.08f))
+            .Squashes(bun.Scale(1.6f, 0.8f, 1.05f).Rutted(0.08f), sink: 0.8f)
             .Throws(Debris.Drops(jam, Palette.Violet) with { Size = (0.04f, 0.08f) }, Debris.Crumbs(crust))
             .Leaves(squirt.Paint(jam), Finish.Glazed)
             .Sounds(Foley.SoftCake)

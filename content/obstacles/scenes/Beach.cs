@@ -85,7 +85,8 @@ public static class Beach
 
         return Obstacle.Named("jellyfish")
             .Shape((bell + frill + spots + face + tentacles).Scale(1.08f).FacingCamera(), Finish.Glazed)
-            .SpringsBack()
+            .SpringsBack(lead: 0.1f)
+            .GivesAt(0.24f)
             .Leaks(Debris.Bubbles(Palette.Sky, Palette.Blush))
             .Throws(Debris.Drops(Seawater, Palette.Sky, jelly), Debris.Sparkles(Palette.Lemon))
             .Leaves(Puddle(0.42f, 0.008f, seed: 6).Paint(Seawater))

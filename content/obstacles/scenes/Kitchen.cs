@@ -161,7 +161,8 @@ public static class Kitchen
 
         return Obstacle.Named("sponge")
             .Shape((foam + pores + scourer + suds).Turn(y: 15), Finish.Rubber)
-            .SpringsBack()
+            .SpringsBack(lead: 0.1f)
+            .GivesAt(0.33f)
             .Leaks(Debris.Bubbles(Palette.Snow, Palette.Sky))
             .Throws(Debris.Bubbles(Palette.Snow, Palette.Sky, Palette.Mint), Debris.Drops(Palette.Sky))
             .Leaves(Puddle(0.42f, 0.008f, seed: 7).Paint(Color.Hex(0x8CCBEA)), Finish.Glazed)

@@ -1,11 +1,9 @@
 namespace Crunchway.Content;
 
 /// <param name="Bulge">By what share it has widened when it gives.</param>
-internal sealed record SquashStyle(float Bulge) : CrushStyle
+/// <param name="Sink">By what share of its height it has sunk when it gives.</param>
+internal sealed record SquashStyle(float Bulge, float Sink) : CrushStyle
 {
-    // The share of its height that it has lost by then.
-    private const float Sink = 0.56f;
-
     // The squash presses toward this level of the mesh, which must therefore lie on the road.
     private const float FloorInMesh = -0.5f;
 

@@ -23,6 +23,11 @@ public sealed class YieldingTests
     [InlineData("layer_cake")]
     [InlineData("crown")]
     [InlineData("drum")]
+    [InlineData("paint_tin")]
+    [InlineData("bun")]
+    [InlineData("banana")]
+    [InlineData("sponge")]
+    [InlineData("jellyfish")]
     public void The_wheel_never_sinks_into_what_has_not_given_way(string name)
     {
         var deepest = 0f;
@@ -46,14 +51,16 @@ public sealed class YieldingTests
         Assert.InRange(sag, 0, Sag);
     }
 
-    [Fact]
-    public void A_cardboard_box_folds_down_under_the_wheel_before_it_gives()
+    [Theory]
+    [InlineData("cardboard_box")]
+    [InlineData("gift_box")]
+    public void A_box_folds_down_under_the_wheel_before_it_gives(string name)
     {
         var (standing, sunk) = (0f, 0f);
-        Watch("cardboard_box", (rest, now, _) =>
+        Watch(name, (rest, now, _) =>
             (standing, sunk) = (rest.Average(point => point.Y), now.Average(point => point.Y)));
 
-        Assert.InRange(sunk / standing, 0, 0.65f);
+        Assert.InRange(sunk / standing, 0, 0.6f);
     }
 
     /// <summary>Rolls from the first touch, and shows each frame until it gives: at rest, now, the axle.</summary>

@@ -99,9 +99,10 @@ public sealed class VertexDistortionCrushable : BaseCrushable
         for (var i = 0; i < _vertices.Length; i++)
         {
             var point = press.ToWorld(_vertices[i]);
+            // Out to the tread, beside itself: moved along its ray in space, a point off the wheel's middle stays inside.
             var inRollingPlane = (point - press.Centre) with { X = 0 };
             if (inRollingPlane.Length() < WheelRadius)
-                point = press.AtDistance(point, WheelRadius);
+                point += inRollingPlane.Normalized() * WheelRadius - inRollingPlane;
 
             var weight = 1 - Maths.InverseLerp(bounds.Min.X, bounds.Max.X, point.X);
             mesh.Vertices[i] = press.ToMesh(point + _randomNormals[i] * buckle * weight);
