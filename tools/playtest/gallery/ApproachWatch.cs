@@ -52,11 +52,12 @@ public sealed class ApproachWatch
         Span<Vector3> corners = stackalloc Vector3[8];
         foreach (var model in obstacle.SceneObject.GetComponentsInChildren<Renderer>())
         {
-            // A mesh's own bounds may be drawn wider than its shape, to tune a deformation, so its points are measured.
+            // A mesh's own bounds may be drawn wider than its shape, to tune a deformation, so the points of its
+            // triangles are measured. Some points are in no triangle: they steer a deformation and are never drawn.
             var box = model switch
             {
                 MeshRenderer when model.GetComponent<MeshFilter>() is { SharedMesh: { } mesh } =>
-                    Bounds.Around(mesh.Vertices).Transformed(model.Transform.LocalToWorld),
+                    DrawnBounds(mesh).Transformed(model.Transform.LocalToWorld),
                 SkinnedMeshRenderer => model.Bounds,
                 _ => default,
             };
@@ -82,6 +83,14 @@ public sealed class ApproachWatch
         }
 
         return min.X > max.X ? default : Rect.Between(min, max);
+    }
+
+    private static Bounds DrawnBounds(Mesh mesh)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var index in mesh.Indices)
+            (min, max) = (Vector3.Min(min, mesh.Vertices[index]), Vector3.Max(max, mesh.Vertices[index]));
+        return mesh.Indices.Length == 0 ? default : Bounds.Between(min, max);
     }
 
     /// <summary>
