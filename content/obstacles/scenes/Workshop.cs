@@ -29,7 +29,7 @@ public static class Workshop
         var splash = Debris.Drops(paint, paint.Lighter(0.25f)) with { Count = 30, Size = (0.04f, 0.1f) };
 
         return Obstacle.Named("paint_tin")
-            .Shape((tin + (drips + spill).Paint(paint) + handle.Move(0, 0.3f, 0) + brush).FacingCamera(), Finish.Metal)
+            .Shape((tin + (drips + spill).Paint(paint) + handle.Move(0, 0.3f, 0) + brush).FacingCamera(past: -69), Finish.Metal)
             .Dents(wreck.FacingCamera(past: 100), splash)
             .GivesAt(0.42f)
             .Leaves(Puddle(0.4f, 0.012f, seed: 9).Move(0.08f, 0, 0.08f).Paint(paint)

@@ -6,7 +6,7 @@ internal sealed record DentStyle(Debris Splash, float Buckle) : CrushStyle
     // Vertices that are very close in the mesh buckle alike. So a tiny mesh, magnified, dents in whole patches.
     private const float Magnification = 13;
 
-    // The buckling fades out toward the +x side of the mesh's bounds, and that is the side that the camera sees.
+    // The buckling fades out toward the +x side of the mesh's bounds.
     private const float SpareBounds = 2;
 
     public override BaseCrushable Rig(ObstacleTemplate template)
