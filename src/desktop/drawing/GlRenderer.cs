@@ -13,6 +13,7 @@ public sealed class GlRenderer : IRenderer
     private readonly GpuCache<Texture, ShadowMap> _shadowMaps;
     private readonly PassPainter _passes;
     private readonly CanvasPainter _canvas;
+    private readonly ShaderProgram _smoothing;
     private SmoothTarget? _world;
     private Letterbox _box;
 
@@ -20,6 +21,7 @@ public sealed class GlRenderer : IRenderer
     {
         _gl = gl;
         var blur = new ShaderProgram(gl, "blur");
+        _smoothing = new ShaderProgram(gl, "smooth");
         _meshes = new(() => new GpuMesh(gl));
         _textures = new(() => new GpuTexture(gl));
         _shadowMaps = new(() => new ShadowMap(gl, blur));
@@ -109,7 +111,7 @@ public sealed class GlRenderer : IRenderer
         if (_world?.Size != _box.Size)
         {
             _world?.Dispose();
-            _world = new SmoothTarget(_gl, _box.Size);
+            _world = new SmoothTarget(_gl, _smoothing, _box.Size);
         }
         _world.BeginDrawing();
         return _world;

@@ -10,6 +10,10 @@ internal sealed class ShadowMap(GL gl, ShaderProgram blur) : GpuCopy<Texture>
 {
     private const int SoftSize = 256;
 
+    // The blur keeps no more than the soft size, so silhouettes drawn sharper than this cost more and show nothing
+    // more; they only slip between its samples.
+    private const int SharpestSize = 4 * SoftSize;
+
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly DrawableTexture _soft = new(gl, new PixelSize(SoftSize, SoftSize), InternalFormat.R8);
     private DrawableTexture _sharp = null!;
@@ -17,7 +21,8 @@ internal sealed class ShadowMap(GL gl, ShaderProgram blur) : GpuCopy<Texture>
     public override void Upload(Texture texture)
     {
         _sharp?.Dispose();
-        _sharp = new DrawableTexture(gl, new PixelSize(texture.Width, texture.Height), InternalFormat.R8);
+        var size = new PixelSize(Math.Min(texture.Width, SharpestSize), Math.Min(texture.Height, SharpestSize));
+        _sharp = new DrawableTexture(gl, size, InternalFormat.R8);
     }
 
     public void BeginDrawing() => _sharp.BeginDrawing();

@@ -24,6 +24,12 @@ public sealed class ParticleRenderer : Renderer
     private ParticleSystem? _system;
     private Mesh? _mesh;
 
+    // What the mesh was last built from. Remains lie still for many seconds, and sending the driver the same
+    // vertices again each frame costs as much as sending new ones.
+    private Pose[] _built = [];
+    private int _builtCount = -1;
+    private Quaternion _builtFacing;
+
     public override Bounds Bounds
     {
         get
@@ -58,20 +64,8 @@ public sealed class ParticleRenderer : Renderer
         var (facing, axis) = Solid is null || FacesCamera
             ? (camera.Transform.WorldRotation, Vector3.UnitZ)
             : (Quaternion.Identity, TumbleAxis);
-        var next = 0;
-        foreach (ref var particle in particles)
-        {
-            var (turn, size) = (facing * Rotation.About(axis, particle.Angle), System.SizeOf(particle));
-            var color = System.ColorOf(particle);
-            for (var i = 0; i < shape.Vertices.Length; i++, next++)
-            {
-                mesh.Vertices[next] = particle.Position + turn.Rotate(shape.Vertices[i] * size);
-                mesh.Normals[next] = turn.Rotate(shape.Normals[i]);
-                mesh.Colors[next] = shape.Colors.Length > 0 ? color * shape.Colors[i] : color;
-            }
-        }
-
-        mesh.MarkChanged();
+        if (!IsBuilt(particles, facing))
+            Build(mesh, shape, particles.Length, facing, axis);
         return new DrawCall(mesh, SharedMaterial ?? Material, Space, Solid is null ? System.Sprite?.Texture : null)
         {
             IndexCount = particles.Length * shape.Indices.Length,
@@ -80,12 +74,44 @@ public sealed class ParticleRenderer : Renderer
 
     protected override void OnDestroy() => _mesh?.Destroy();
 
+    /// <summary>Whether the mesh already shows these particles so, and if not, notes that it will.</summary>
+    private bool IsBuilt(Span<Particle> particles, Quaternion facing)
+    {
+        var isSame = particles.Length == _builtCount && facing == _builtFacing;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            var pose = new Pose(particles[i].Position, particles[i].Angle, System.SizeOf(particles[i]),
+                System.ColorOf(particles[i]));
+            isSame &= pose == _built[i];
+            _built[i] = pose;
+        }
+        (_builtCount, _builtFacing) = (particles.Length, facing);
+        return isSame;
+    }
+
+    private void Build(Mesh mesh, Mesh shape, int count, Quaternion facing, Vector3 axis)
+    {
+        var next = 0;
+        foreach (var pose in _built.AsSpan(0, count))
+        {
+            var turn = facing * Rotation.About(axis, pose.Angle);
+            for (var i = 0; i < shape.Vertices.Length; i++, next++)
+            {
+                mesh.Vertices[next] = pose.Position + turn.Rotate(shape.Vertices[i] * pose.Size);
+                mesh.Normals[next] = turn.Rotate(shape.Normals[i]);
+                mesh.Colors[next] = shape.Colors.Length > 0 ? pose.Color * shape.Colors[i] : pose.Color;
+            }
+        }
+        mesh.MarkChanged();
+    }
+
     private Mesh MakeRoom(Mesh shape, int particleCount)
     {
         _mesh?.Destroy();
         var stride = shape.Vertices.Length;
         var needed = Math.Max(particleCount, Math.Min(LeastRoom, System.MaxParticles));
         var room = (int)BitOperations.RoundUpToPowerOf2((uint)needed);
+        (_built, _builtCount) = (new Pose[room], -1);
         var uv = System.Sprite?.Uv ?? Rect.Unit;
         return _mesh = new Mesh
         {
@@ -96,4 +122,6 @@ public sealed class ParticleRenderer : Renderer
             Indices = [.. Enumerable.Range(0, room).SelectMany(n => shape.Indices.Select(index => n * stride + index))],
         };
     }
+
+    private readonly record struct Pose(Vector3 Position, float Angle, float Size, Color Color);
 }

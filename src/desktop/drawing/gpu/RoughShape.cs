@@ -5,8 +5,8 @@ namespace Crunchway.Desktop;
 /// <summary>Thins a mesh out: one vertex stands for each cell of a grid, and triangles that collapse go.</summary>
 internal static class RoughShape
 {
-    // About as wide as a shadow's soft edge.
-    private const float Cell = 0.06f;
+    // Well inside a shadow's soft edge, which the blur makes about a third of a unit wide.
+    private const float Cell = 0.1f;
 
     // Kept between meshes, since a new obstacle needs them every few frames.
     private static readonly Dictionary<Vector3, int> Outermost = [];

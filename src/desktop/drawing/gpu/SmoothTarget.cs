@@ -2,54 +2,50 @@ using Silk.NET.OpenGL;
 
 namespace Crunchway.Desktop;
 
-/// <summary>Where the world is drawn, with depth and several samples to a pixel for smooth edges.</summary>
+/// <summary>
+/// Where the world is drawn, with depth. Its edges are smoothed as it is copied out, which software OpenGL does for
+/// much less than it would ask for several samples to each pixel.
+/// </summary>
 internal sealed class SmoothTarget : IDisposable
 {
-    private const uint Samples = 4;
-
     private readonly GL _gl;
-    private readonly uint _framebuffer;
-    private readonly uint _color;
+    private readonly ShaderProgram _smoothing;
+    private readonly DrawableTexture _picture;
     private readonly uint _depth;
+    private readonly uint _noVertices;
 
-    public SmoothTarget(GL gl, PixelSize size)
+    public SmoothTarget(GL gl, ShaderProgram smoothing, PixelSize size)
     {
-        (_gl, Size, _framebuffer) = (gl, size, gl.GenFramebuffer());
-        BeginDrawing();
-        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        (_gl, _smoothing, Size) = (gl, smoothing, size);
+        _picture = new DrawableTexture(gl, size, InternalFormat.Rgba8);
+        _depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)size.Width, (uint)size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer, _depth);
+        _noVertices = gl.GenVertexArray();
     }
 
     public PixelSize Size { get; }
 
-    public void BeginDrawing()
-    {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
-    }
+    public void BeginDrawing() => _picture.BeginDrawing();
 
-    /// <summary>Averages the samples into the framebuffer that is being drawn.</summary>
+    /// <summary>Into the framebuffer that is being drawn, at its corner (x, y).</summary>
     public void Resolve(int x, int y)
     {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, x, y, x + Size.Width, y + Size.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _picture.Bind();
+        _smoothing.Use();
+        _smoothing.Set("texel", new Vector2(1f / Size.Width, 1f / Size.Height));
+        _smoothing.Set("origin", x, y);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(_framebuffer);
-        _gl.DeleteRenderbuffer(_color);
+        _picture.Dispose();
         _gl.DeleteRenderbuffer(_depth);
-    }
-
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
-    {
-        const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
-        var buffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(target, buffer);
-        _gl.RenderbufferStorageMultisample(target, Samples, format, (uint)Size.Width, (uint)Size.Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, target, buffer);
-        return buffer;
+        _gl.DeleteVertexArray(_noVertices);
     }
 }

@@ -4,11 +4,10 @@
 uniform vec4 sun;
 uniform float gloss;
 
-// With several samples to a pixel, a value taken outside a thin triangle would sparkle.
-centroid VARYING vec3 lit;
+VARYING vec3 lit;
 VARYING float haziness;
 #ifdef TWOSIDED
-centroid VARYING float litInside;
+VARYING float litInside;
 #endif
 #ifdef TEXTURED
 VARYING vec2 uv;
@@ -18,7 +17,7 @@ VARYING vec2 shadowUv;
 #endif
 #ifdef SHINY
 // How far the surface is turned from mirroring the sun into the eye.
-centroid VARYING vec3 offGlint;
+VARYING vec3 offGlint;
 #endif
 
 #ifdef VERTEX
