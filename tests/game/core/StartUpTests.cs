@@ -18,7 +18,9 @@ public sealed class StartUpTests
         }
 
         Assert.False(game.IsShowing<GameManager>());
+        Assert.True(Application.TargetFrameRate > 60, "The count is the wait, so its frames are quicker.");
         game.RunToMainScreen();
+        Assert.Equal(60, Application.TargetFrameRate);
         game.RunUntil(() => GameGlobalData.gold > 0);
         Assert.Null(SceneObject.Find("LoadingManager"));
         Assert.Equal(0, game.Store.Writes);
