@@ -16,8 +16,11 @@ need_packages() {
     return
   fi
 
+  # One query for all: each costs a noticeable part of a start.
+  local installed
+  installed=$'\n'$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null)$'\n'
   for package in "$@"; do
-    [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    [[ $installed == *$'\n'"$package installed"$'\n'* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -35,13 +38,28 @@ need_dotnet() {
   exit 1
 }
 
-# Builds a project, silently unless that fails.
+# What every build is made from, besides the project's own folder.
+build_inputs=(src content Directory.Build.props Directory.Build.targets Directory.Packages.props Crunchway.slnx)
+
+# Builds a project, silently unless that fails, and only when something that it is made from has changed since its
+# last good build: a build that finds nothing to do still takes seconds. Folders count too, as a deleted or renamed
+# file changes its folder. The stamp is taken before the build, so that an edit made during one leads to the next.
+# $2 is the program that the build makes.
 build() {
-  local output
+  local stamp="$root/artifacts/built/${1//\//.}" output
+  if [[ -e $stamp && -e $2 ]] &&
+    (cd "$root" && [[ -z $(find "$1" "${build_inputs[@]}" -newer "$stamp" -print -quit 2>/dev/null) ]]); then
+    return
+  fi
+
   need_dotnet
   [[ -d $root/artifacts/bin ]] || echo "Building; the first time takes a minute." >&2
-  if ! output=$(dotnet build "$root/$1" --verbosity quiet 2>&1); then
+  mkdir -p "$root/artifacts/built"
+  touch "$stamp.next"
+  # Servers that outlive the build would only hold memory until they time out.
+  if ! output=$(dotnet build "$root/$1" --disable-build-servers --verbosity quiet 2>&1); then
     echo "$output" >&2
     exit 1
   fi
+  mv "$stamp.next" "$stamp"
 }

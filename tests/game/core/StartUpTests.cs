@@ -18,10 +18,32 @@ public sealed class StartUpTests
         }
 
         Assert.False(game.IsShowing<GameManager>());
+        Assert.True(Application.TargetFrameRate > 60, "The count is the wait, so its frames are quicker.");
         game.RunToMainScreen();
+        Assert.Equal(60, Application.TargetFrameRate);
         game.RunUntil(() => GameGlobalData.gold > 0);
         Assert.Null(SceneObject.Find("LoadingManager"));
         Assert.Equal(0, game.Store.Writes);
+    }
+
+    [Fact]
+    public void Under_the_loading_screen_the_world_is_not_drawn()
+    {
+        var renderer = new PassCounter();
+        using var game = new TestGame(new GameSetup { Renderer = renderer });
+        game.WaitFor<LoadingCurtain>();
+
+        List<int> covered = [];
+        for (var frame = 0; frame < 5000 && game.IsShowing<LoadingCurtain>(); frame++)
+        {
+            game.Step(draw: true);
+            if (game.IsShowing<LoadingCurtain>())
+                covered.Add(renderer.Passes);
+        }
+
+        Assert.True(game.IsShowing<MainViewComponent>());
+        Assert.All(covered, passes => Assert.Equal(0, passes));
+        Assert.NotEqual(0, renderer.Passes);
     }
 
     [Theory]
@@ -79,5 +101,14 @@ public sealed class StartUpTests
             game.Run(seconds: 10);
             return [game.Quit().Get("GameGold", ""), .. game.FindAll<Text>().Select(text => text.Value)];
         }
+    }
+
+    private sealed class PassCounter : IRenderer
+    {
+        public int Passes { get; private set; }
+
+        public float PixelScale => 1;
+
+        public void Draw(Frame frame) => Passes = frame.Passes.Count;
     }
 }

@@ -17,7 +17,8 @@ public static class BenchCommand
     {
         var scene = new Option<int?>("--scene") { Description = "Time only this scene", HelpName = "N" };
         scene.AcceptOnlyFromAmong([.. SceneIds.Select(id => $"{id}")]);
-        var command = new Command("bench", "Times every scene at top speed in a 540x960 window, uncapped.") { scene };
+        var command = new Command(
+            "bench", "Times every scene at top speed in a 540x960 window, uncapped, and the idle game.") { scene };
         command.SetAction(parsed => Run(parsed.GetValue(scene) is { } only ? [only] : SceneIds));
         return command;
     }
@@ -49,10 +50,11 @@ public static class BenchCommand
         }
 
         var peakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+        var idlePercent = IdleProcessor.Measure();
         var busiest = scenes.MaxBy(scene => scene.MedianMs)!;
         Print(scenes, new BenchResult(
             busiest.SceneId, busiest.MedianMs, busiest.P99Ms, emptyMs, TimeUnseen(AtItsBusiest(busiest.SceneId)),
-            busiest.MedianBytes, startSeconds, peakMb));
+            busiest.MedianBytes, startSeconds, peakMb, idlePercent));
     }
 
     private static Save AtItsBusiest(int sceneId) => SceneIds.Aggregate(
@@ -85,8 +87,9 @@ public static class BenchCommand
             ["median frame, in empty frames", result.FrameMsP50 / result.EmptyFrameMs, 14, ""],
             ["game seconds a second, unseen", result.SimXRealtime, "", 50],
             ["bytes allocated by the median frame", result.AllocBytesP50, 0, ""],
-            ["start to main screen (s)", result.StartS, 4, ""],
-            ["peak memory (MB)", result.RssMb, 350, ""],
+            ["start to main screen (s)", result.StartS, 3, ""],
+            ["peak memory (MB)", result.RssMb, 250, ""],
+            ["processor, idle on the main screen (% of a core)", result.IdleCpuPercent, 200, ""],
         ]);
         Report.Json(result);
     }

@@ -12,6 +12,9 @@ public sealed class Loading : Component
     private const float OpeningPause = 1;
     private const int Full = 100;
 
+    // The figure moves one a frame, so these frames are the wait. The main scene sets the game's own rate.
+    private const int CountingFrameRate = 120;
+
     public Text parTxt = null!;
     public Image slider = null!;
 
@@ -25,6 +28,7 @@ public sealed class Loading : Component
     public void Init()
     {
         SceneObject.KeepAcrossScenes();
+        Application.TargetFrameRate = CountingFrameRate;
         AssetBundleManager.Instance.Init(LoadConfig);
     }
 
