@@ -84,7 +84,10 @@ internal static class FancyWheels
         var outer = Lathe(outerEdge, 56) + milling.Move(0, 0.16f, 0).Turn(y: 180f / grooves);
         var field = Lathe(Profile.Through((0.405f, 0.21f), (0, 0.21f)), 56).Paint(deepGold);
         var star = Slab(Profile.Star(5, 0.31f, 0.15f).Rounded(0.03f, 2, closed: true), 0.08f, bevel: 0.012f, steps: 2);
-        var beads = Sphere(0.02f, 8).Move(0, 0.21f, 0.355f).Ring(20);
+        // Domes, since the lower half of each bead would lie under the field.
+        var bead = Lathe(Profile.Sampled(2, t => new Vector2(MathF.Cos(t * MathF.PI / 2), MathF.Sin(t * MathF.PI / 2))), 8)
+            .Map(corner => corner with { Normal = corner.Position.Normalized() }).Scale(0.02f);
+        var beads = bead.Move(0, 0.21f, 0.355f).Ring(20);
         var face = (outer + beads).Paint(Palette.Gold) + star.Move(0, 0.21f, 0).Paint(Palette.Lemon) + field;
         return [new((middle + milling).Paint(Palette.Gold) + face.OnBothFaces(), Finish.Metal)];
     }

@@ -52,18 +52,18 @@ public static class Treasury
         static Vector3 OnBand(float around, float height) =>
             Rotation.Euler(0, around * 360, 0).Rotate(new Vector3(0, height, 0.215f + 0.36f * height * height));
         static float Crest(float around) => 0.45f - 0.22f * MathF.Abs(MathF.Sin(around * points * MathF.PI));
-        var band = Surface(points * 8, 5, (around, up) => OnBand(around, 0.04f + up * (Crest(around) - 0.04f)))
+        var band = Surface(points * 6, 3, (around, up) => OnBand(around, 0.04f + up * (Crest(around) - 0.04f)))
             .Paint(Palette.Gold).Thickened(0.02f, OldGold);
         var pearls = Sphere(0.036f, sides: 10).Paint(Palette.Cream).Move(OnBand(0, 0.46f)).Ring(points);
         Color[] stones = [Palette.Cherry, Palette.Cobalt, Palette.Leaf];
         Shape Jewel(int i) =>
             Sphere(1, sides: 6).Turn(x: 90).Scale(0.052f, 0.066f, 0.03f).Faceted().Paint(stones[i % stones.Length]);
         var jewels = Repeat(points, i => Jewel(i).Move(OnBand(0, 0.19f)).Turn(y: 360 * i / points));
-        var ermine = Torus(0.22f, 0.05f, 28, 8).Paint(Palette.Snow).Move(0, 0.05f, 0)
+        var ermine = Torus(0.22f, 0.05f, 24, 8).Paint(Palette.Snow).Move(0, 0.05f, 0)
             + Ellipsoid(0.011f, 0.022f, 0.008f, sides: 6).Paint(Palette.Ink).Move(0, 0.06f, 0.267f).Ring(12);
-        var velvet = Ellipsoid(0.19f, 0.2f, 0.19f, sides: 18).Keep(Above(-0.1f)).Move(0, 0.15f, 0).Paint(Palette.Cherry)
+        var velvet = Ellipsoid(0.19f, 0.2f, 0.19f, sides: 16).Keep(Above(-0.1f)).Move(0, 0.15f, 0).Paint(Palette.Cherry)
             + Sphere(0.04f, sides: 10).Paint(Palette.Gold).Move(0, 0.37f, 0);
-        var lining = Cylinder(0.21f, 0.06f).Paint(OldGold);
+        var lining = Cylinder(0.21f, 0.06f, sides: 16).Paint(OldGold);
         var crown = band + pearls + jewels + ermine + velvet + lining;
 
         // The cap shrivels and the points fold out into a star, but for those that the wheel pushes ahead of it.
@@ -117,11 +117,11 @@ public static class Treasury
             .Shakes(40);
     }
 
-    private static Shape Coin() =>
-        Lathe(Profile.Through((0, 0), (0.068f, 0), (0.068f, 0.02f), (0.052f, 0.02f)), sides: 14).Paint(OldGold)
-        + Lathe(Profile.Through((0.052f, 0.02f), (0, 0.016f)), sides: 14).Paint(Palette.Lemon);
+    private static Shape Coin(int sides = 14) =>
+        Lathe(Profile.Through((0, 0), (0.068f, 0), (0.068f, 0.02f), (0.052f, 0.02f)), sides).Paint(OldGold)
+        + Lathe(Profile.Through((0.052f, 0.02f), (0, 0.016f)), sides).Paint(Palette.Lemon);
 
     // Tilted, so that coins which overlap lie on one another.
     private static Shape Spilt(int coins, float from, float to) =>
-        Coin().Turn(x: 12).OnGround().Strewn(coins, from, to);
+        Coin(sides: 10).Turn(x: 12).OnGround().Strewn(coins, from, to);
 }
