@@ -16,7 +16,7 @@ public sealed record Debris(Mesh Solid, Color[] Colors)
         .ToMesh("debris_puff");
 
     private static readonly Mesh Star = Extrude(Profile.Star(4, 0.6f, 0.22f), 0.14f).ToMesh("debris_star");
-    private static readonly Mesh Disc = Cylinder(0.5f, 0.16f, sides: 12).ToMesh("debris_disc");
+    private static readonly Mesh Disc = Cylinder(0.5f, 0.16f, sides: 10).ToMesh("debris_disc");
 
     public int Count { get; init; } = 22;
     public Spread Size { get; init; } = (0.035f, 0.075f);

@@ -17,7 +17,7 @@ public static class Treasury
     public static Obstacle PiggyBank()
     {
         var (pink, rose) = (Color.Hex(0xFF9EC0), Color.Hex(0xF2628F));
-        var body = Ellipsoid(0.235f, 0.215f, 0.265f, sides: 28).Move(0, 0.25f, 0).Paint(pink);
+        var body = Ellipsoid(0.235f, 0.215f, 0.265f, sides: 24).Move(0, 0.25f, 0).Paint(pink);
         var snout = (Cylinder(0.075f, 0.08f, bevel: 0.02f, sides: 16).Paint(rose)
             + Ellipsoid(0.014f, 0.006f, 0.024f, sides: 8).Paint(Palette.Chocolate).Move(0.028f, 0.08f, 0).Mirrored())
             .Scale(1.15f, 1, 0.9f);
