@@ -81,10 +81,10 @@ public static class BenchCommand
             scenes.Select(scene => new object[] { scene.SceneId, scene.MedianMs, scene.P99Ms, scene.MedianBytes }));
         Report.Table([$"figure (scene {result.Scene})", "value", "at most", "at least"],
         [
-            ["median frame (ms)", result.FrameMsP50, 16.7, ""],
-            ["99th percentile frame (ms)", result.FrameMsP99, 25, ""],
+            ["median frame (ms)", result.FrameMsP50, 9, ""],
+            ["99th percentile frame (ms)", result.FrameMsP99, 13, ""],
             ["empty frame (ms)", result.EmptyFrameMs, "", ""],
-            ["median frame, in empty frames", result.FrameMsP50 / result.EmptyFrameMs, 14, ""],
+            ["median frame, in empty frames", result.FrameMsP50 / result.EmptyFrameMs, 20, ""],
             ["game seconds a second, unseen", result.SimXRealtime, "", 50],
             ["bytes allocated by the median frame", result.AllocBytesP50, 0, ""],
             ["start to main screen (s)", result.StartS, 3, ""],
