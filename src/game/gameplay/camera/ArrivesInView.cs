@@ -15,7 +15,11 @@ public sealed class ArrivesInView : Component
     {
         _arrival = GetComponent<Animator>();
         if (_arrival is not { States: [var first, ..] } || IsNear())
+        {
+            // Nothing to hold back, so nothing to watch for.
+            Enabled = false;
             return;
+        }
 
         // Back to its first pose, which is all but nothing, and paused there.
         _arrival.Play(first.Name);
@@ -24,8 +28,11 @@ public sealed class ArrivesInView : Component
 
     protected override void Update()
     {
-        if (_arrival is { Enabled: false } && IsNear())
-            _arrival.Enabled = true;
+        if (_arrival is null || !IsNear())
+            return;
+
+        _arrival.Enabled = true;
+        Enabled = false;
     }
 
     private bool IsNear() =>
