@@ -10,9 +10,9 @@ internal sealed class ShadowMap(GL gl, ShaderProgram blur) : GpuCopy<Texture>
 {
     private const int SoftSize = 256;
 
-    // The blur keeps no more than the soft size, so silhouettes drawn sharper than this cost more and show nothing
-    // more; they only slip between its samples.
-    private const int SharpestSize = 4 * SoftSize;
+    // The blur keeps no more than the soft size, and its filtered taps already blend neighbouring texels, so
+    // silhouettes drawn sharper than this cost four times the pixels for each doubling and show nothing more.
+    private const int SharpestSize = SoftSize;
 
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly DrawableTexture _soft = new(gl, new PixelSize(SoftSize, SoftSize), InternalFormat.R8);

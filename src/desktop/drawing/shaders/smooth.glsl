@@ -20,10 +20,11 @@ out vec4 pixel;
 const float LEAST_STEP = 0.06;
 const float LEAST_SHARE = 0.1;
 
-// How far along the edge the two pairs of samples lie, in pixels, and how much the pixel and each pair count.
-const float NEAR = 1.0;
-const float FAR = 2.5;
-const vec3 SHARES = vec3(0.3, 0.4, 0.3);
+// How far along the edge the pair of samples lies, in pixels, and how much the pixel counts. Each sample falls
+// between two pixels and so blends both of them: one pair reaches as far along the edge as two pairs would, at half
+// the cost of the filtered reads, which are the dearest part of this.
+const float REACH = 1.5;
+const float OWN_SHARE = 0.3;
 
 float brightness(vec3 colour) {
   return dot(colour, vec3(0.299, 0.587, 0.114));
@@ -50,9 +51,8 @@ void main() {
   vec2 across = vec2(e - w, n - s);
   vec2 along = vec2(-across.y, across.x) / max(length(across), 1e-4) * edge * texel;
   vec2 uv = (vec2(here) + 0.5) * texel;
-  vec3 near = texture(picture, uv + along * NEAR).rgb + texture(picture, uv - along * NEAR).rgb;
-  vec3 far = texture(picture, uv + along * FAR).rgb + texture(picture, uv - along * FAR).rgb;
-  pixel = vec4(centre.rgb * SHARES.x + near * (SHARES.y * 0.5) + far * (SHARES.z * 0.5), 1.0);
+  vec3 beside = texture(picture, uv + along * REACH).rgb + texture(picture, uv - along * REACH).rgb;
+  pixel = vec4(mix(centre.rgb, beside * 0.5, 1.0 - OWN_SHARE), 1.0);
 }
 
 #endif
