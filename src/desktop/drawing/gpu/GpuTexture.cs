@@ -17,8 +17,11 @@ internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
     public override void Upload(Texture texture)
     {
         Bind();
-        var pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
-        Premultiply(texture.Pixels, pixels);
+
+        // A stored picture's own pixels become the mipmaps, so that no copy of them stays behind in a pool.
+        var taken = texture.TakePixels();
+        var pixels = taken ?? ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
+        Premultiply(taken ?? texture.Pixels, pixels);
         var size = new PixelSize(texture.Width, texture.Height);
         for (var level = 0; level <= BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)); level++)
         {
@@ -27,7 +30,8 @@ internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
             gl.TexImage2D<Color32>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)size.Width,
                 (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
-        ArrayPool<Color32>.Shared.Return(pixels);
+        if (taken is null)
+            ArrayPool<Color32>.Shared.Return(pixels);
 
         // Only what stretches into the distance would show a seam between two mipmaps, and blending them costs double.
         if (texture.Repeats)
