@@ -60,17 +60,20 @@ internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
         }
     }
 
-    /// <summary>Shrinks the picture in place to the next mipmap, each pixel the mean of four.</summary>
+    /// <summary>
+    /// Shrinks the picture in place to the next mipmap, each pixel the mean of four. Of an odd side the last pixel is
+    /// left out, and of a side of one the one pixel is taken twice.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static PixelSize Halve(Span<uint> pixels, PixelSize size)
     {
         var (width, height) = (Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
         var (right, down) = (size.Width > 1 ? 1 : 0, size.Height > 1 ? size.Width : 0);
-        for (var y = 0; y < height; y++)
+        var (across, along) = (size.Width > 1 ? 2 : 0, size.Height > 1 ? 2 * size.Width : 0);
+        for (var (y, row) = (0, 0); y < height; y++, row += along)
         {
-            for (var x = 0; x < width; x++)
+            for (var (x, from) = (0, row); x < width; x++, from += across)
             {
-                var from = y * size.Height / height * size.Width + x * size.Width / width;
                 pixels[y * width + x] =
                     Mean(pixels[from], pixels[from + right], pixels[from + down], pixels[from + down + right]);
             }
