@@ -21,6 +21,20 @@ public class Texture : Asset
         init => _pixels = value;
     }
 
+    /// <summary>
+    /// Hands the pixels of a stored picture to the host, to change as it likes once it has its own copy; the picture
+    /// reads them from its stored form again when next asked for. A picture made in code keeps its own and gives null,
+    /// for it may be drawn into.
+    /// </summary>
+    public Color32[]? TakePixels()
+    {
+        if (_deflated is null)
+            return null;
+        var pixels = Pixels;
+        _pixels = null;
+        return pixels;
+    }
+
     internal override void PrepareToStore() =>
         _deflated ??= Compression.Deflate(MemoryMarshal.AsBytes<Color32>(Pixels));
 }

@@ -17,8 +17,11 @@ internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
     public override void Upload(Texture texture)
     {
         Bind();
-        var pixels = ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
-        Premultiply(texture.Pixels, pixels);
+
+        // A stored picture's own pixels become the mipmaps, so that no copy of them stays behind in a pool.
+        var taken = texture.TakePixels();
+        var pixels = taken ?? ArrayPool<Color32>.Shared.Rent(texture.Pixels.Length);
+        Premultiply(taken ?? texture.Pixels, pixels);
         var size = new PixelSize(texture.Width, texture.Height);
         for (var level = 0; level <= BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)); level++)
         {
@@ -27,7 +30,8 @@ internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
             gl.TexImage2D<Color32>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)size.Width,
                 (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
-        ArrayPool<Color32>.Shared.Return(pixels);
+        if (taken is null)
+            ArrayPool<Color32>.Shared.Return(pixels);
 
         // Only what stretches into the distance would show a seam between two mipmaps, and blending them costs double.
         if (texture.Repeats)
@@ -56,17 +60,20 @@ internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
         }
     }
 
-    /// <summary>Shrinks the picture in place to the next mipmap, each pixel the mean of four.</summary>
+    /// <summary>
+    /// Shrinks the picture in place to the next mipmap, each pixel the mean of four. Of an odd side the last pixel is
+    /// left out, and of a side of one the one pixel is taken twice.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static PixelSize Halve(Span<uint> pixels, PixelSize size)
     {
         var (width, height) = (Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
         var (right, down) = (size.Width > 1 ? 1 : 0, size.Height > 1 ? size.Width : 0);
-        for (var y = 0; y < height; y++)
+        var (across, along) = (size.Width > 1 ? 2 : 0, size.Height > 1 ? 2 * size.Width : 0);
+        for (var (y, row) = (0, 0); y < height; y++, row += along)
         {
-            for (var x = 0; x < width; x++)
+            for (var (x, from) = (0, row); x < width; x++, from += across)
             {
-                var from = y * size.Height / height * size.Width + x * size.Width / width;
                 pixels[y * width + x] =
                     Mean(pixels[from], pixels[from + right], pixels[from + down], pixels[from + down + right]);
             }

@@ -48,6 +48,10 @@ public sealed class Loading : Component
 
     protected override void Start() => Init();
 
+    // Loading leaves large arrays behind, and the frames of a running game allocate too little to ever sweep them.
+    protected override void OnDestroy() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     private void LoadConfig()
     {
         var bundles = AssetBundleManager.Instance;
