@@ -65,7 +65,7 @@ public sealed class BuildSettingsTests
         var artifacts = folder["artifacts"];
         var start = new ProcessStartInfo("dotnet",
         [
-            "build", Path.Join(Root, "src", "desktop"), "-nodeReuse:false", "--verbosity", "quiet",
+            "build", Path.Join(Root, "src", "desktop"), "--disable-build-servers", "--verbosity", "quiet",
             $"-p:ArtifactsPath={artifacts}", $"-p:PackedFolder={artifacts}/packed/assets/",
             $"-p:BuildSettingsFile={folder["settings.props"]}",
             .. OnTheCommandLine.Select(setting => $"-p:{setting.Key}={setting.Value}"),
