@@ -102,7 +102,7 @@ public sealed class EndlessLevelConfigManager : Singleton<EndlessLevelConfigMana
         var models = SpawnableModels();
         var count = Rng.Range(intervalArr[0], intervalArr[1]);
         var streak = intervalIndex < FeaturingIntervals ? 0 : FeaturedModels;
-        for (var (added, rounds) = (0, 0); added < count && rounds < count; rounds++, streak++)
+        for (var added = 0; added < count; streak++)
         {
             var length = Rng.Range(MinStreak, StreakBound);
             Append(list, ModelOfStreak(models, streak), length);
