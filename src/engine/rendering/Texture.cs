@@ -11,6 +11,9 @@ public class Texture : Asset
     /// <summary>Tiles beyond its edges instead of clamping.</summary>
     public bool Repeats;
 
+    /// <summary>White wherever it shows, so that only its alpha tells anything and the host may keep that alone.</summary>
+    public bool IsWhite { get; init; }
+
     // A stored picture stays deflated until it is shown, and most icons are not shown for a long time.
     [Stored] private byte[]? _deflated;
     private Color32[]? _pixels;

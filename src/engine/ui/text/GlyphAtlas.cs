@@ -107,7 +107,14 @@ internal sealed class GlyphAtlas(Fonts fonts)
 
     private void Paste(SKBitmap coverage, int left, int top)
     {
-        Texture ??= new Texture { Name = "Glyphs", Width = _side, Height = _side, Pixels = new Color32[_side * _side] };
+        Texture ??= new Texture
+        {
+            Name = "Glyphs",
+            Width = _side,
+            Height = _side,
+            Pixels = new Color32[_side * _side],
+            IsWhite = true,
+        };
         var alphas = coverage.GetPixelSpan();
         var (width, height, stride) = (coverage.Width, coverage.Height, coverage.RowBytes);
         for (var y = 0; y < height; y++)
