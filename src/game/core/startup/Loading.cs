@@ -13,7 +13,7 @@ public sealed class Loading : Component
     private const int Full = 100;
 
     // The figure moves one a frame, so these frames are the wait. The main scene sets the game's own rate.
-    private const int CountingFrameRate = 120;
+    private const int CountingFrameRate = 150;
 
     public Text parTxt = null!;
     public Image slider = null!;
