@@ -73,4 +73,15 @@ public sealed class TableTests
 
         Assert.InRange(ledger.Now, 300, 600);
     }
+
+    [Fact]
+    public void Warming_the_reader_up_writes_and_reads_a_row_of_every_table_and_changes_none()
+    {
+        var tables = typeof(GameJson).GetFields().Where(field => field.IsStatic && field.FieldType.IsArray).ToArray();
+        var before = tables.Select(table => table.GetValue(null)).ToArray();
+
+        GameJson.WarmUp();
+
+        Assert.All(tables.Zip(before), pair => Assert.Same(pair.Second, pair.First.GetValue(null)));
+    }
 }

@@ -81,6 +81,7 @@ internal sealed class GpuTexture(GL gl) : GpuCopy<Texture>
         }
     }
 
+    // Optimised from its first call: it runs too seldom to be compiled again, and unoptimised it took 7 ms.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void TakeAlphas(ReadOnlySpan<Color32> pixels, Span<byte> alphas)
     {

@@ -96,11 +96,18 @@ public sealed class GameJson : Singleton<GameJson>
         }
     }
 
-    /// <summary>The JSON reader studies each kind of row when it first meets one. Changes no table.</summary>
+    /// <summary>
+    /// The JSON reader studies each kind of row, and each kind of field in it, when it first meets one: a row of every
+    /// table is written and read back. Changes no table.
+    /// </summary>
     internal static void WarmUp()
     {
         foreach (var table in typeof(GameJson).GetFields().Where(field => field.IsStatic && field.FieldType.IsArray))
-            JsonSerializer.Deserialize("[{}]", table.FieldType, JsonOptions);
+        {
+            var oneRow = Array.CreateInstance(table.FieldType.GetElementType()!, 1);
+            var json = JsonSerializer.Serialize(oneRow, table.FieldType, JsonOptions);
+            JsonSerializer.Deserialize(json, table.FieldType, JsonOptions);
+        }
     }
 
     private void Complete()
