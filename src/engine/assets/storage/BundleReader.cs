@@ -1,8 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Crunchway.Engine;
 
 /// <summary>Reads what <see cref="BundleWriter"/> wrote, constructing nothing but components and assets.</summary>
 internal sealed class BundleReader(MemoryStream stream) : BinaryReader(stream)
 {
+    // Looking a type up by its name costs microseconds, and a bundle names the same few types thousands of times.
+    private static readonly ConcurrentDictionary<(Assembly? Game, string Name), Type?> Types = new();
+
     private readonly List<EngineObject> _objects = [];
 
     public EngineObject ReadAll()
@@ -51,7 +57,8 @@ internal sealed class BundleReader(MemoryStream stream) : BinaryReader(stream)
     private T Construct<T>() where T : EngineObject
     {
         var name = ReadString();
-        var type = typeof(Runtime).Assembly.GetType(name) ?? Runtime.Current.Host.GameAssembly?.GetType(name);
+        var type = Types.GetOrAdd((Runtime.Current.Host.GameAssembly, name),
+            static key => typeof(Runtime).Assembly.GetType(key.Name) ?? key.Game?.GetType(key.Name));
         if (type is null || !type.IsAssignableTo(typeof(T)))
             throw new InvalidDataException($"{name} is no {typeof(T).Name}.");
 
