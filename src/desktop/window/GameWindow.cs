@@ -76,6 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        RasterizerThreads.Limit();
+
         // With XInput2, a short click under a window manager is reported twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
