@@ -42,13 +42,13 @@ internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
                 || renderer.Prepare(camera) is not { } call)
                 continue;
 
-            pass.Calls.Add(call with
+            var shown = call with
             {
                 Material = camera.Replacement ?? call.Material,
                 ReceivesShadow = stage.Projector is { } projector && !Layers.Contains(projector.IgnoreLayers, layer),
                 SortingOrder = renderer.SortingOrder,
-                Distance = Vector3.DistanceSquared(eye, bounds.Center),
-            });
+            };
+            pass.Calls.Add(shown with { Distance = DistanceOf(shown, bounds, eye) });
         }
         pass.Calls.Sort(DrawingOrder);
 
@@ -62,6 +62,12 @@ internal sealed class FrameBuilder(CanvasBatcher canvasBatcher)
         }
         return pass;
     }
+
+    // Solid things go nearest first, so that the depth test spares the pixels that they hide, and their far side
+    // counts: the ground lies under everything, and by its centre it would often come first and be painted over.
+    // See-through things blend over what lies behind them, which their centres order well enough.
+    private static float DistanceOf(in DrawCall call, Bounds bounds, Vector3 eye) =>
+        Vector3.Distance(eye, bounds.Center) + (call.IsBlended ? 0 : bounds.Extents.Length());
 
     private static bool IsSpeck(Bounds bounds) => bounds.Extents.Length() < SpeckExtent;
 
