@@ -1,16 +1,15 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Crunchway.Engine.Texture;
 
 namespace Crunchway.Desktop.Tests;
 
-public sealed unsafe partial class GpuTextureTests
+public sealed unsafe class GpuTextureTests
 {
     [Fact]
     public void A_white_picture_keeps_its_alpha_alone_and_its_mipmaps_are_those_of_the_full_colours()
     {
         using var display = new VirtualDisplay(windowManager: false);
-        SetNativeVariable("DISPLAY", display.Name);
+        NativeEnvironment.Set("DISPLAY", display.Name);
         using var window = new GameWindow(new PixelSize(8, 8), hidden: true);
         var gl = window.Gl;
 
@@ -52,8 +51,4 @@ public sealed unsafe partial class GpuTextureTests
             gl.GetTexImage(TextureTarget.Texture2D, level, channel, PixelType.UnsignedByte, start);
         return bytes;
     }
-
-    // The window's library reads the display from the process's own environment, which .NET does not write to.
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetNativeVariable(string name, string value, int overwrite = 1);
 }
