@@ -1,5 +1,9 @@
 # Shared by ./play, ./playtest and ./test, which source it.
 
+# Under set -e a failing command ends the script, and many fail without a word (a test, grep, find): name it.
+set -E
+trap 'echo "${0##*/}: stopped, as \"$BASH_COMMAND\" failed with status $? (line $LINENO of ${BASH_SOURCE[0]##*/})." >&2' ERR
+
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
