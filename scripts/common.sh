@@ -118,21 +118,38 @@ need_dotnet() {
 # What every build is made from, besides the project's own folder.
 build_inputs=(src content Directory.Build.props Directory.Build.targets Directory.Packages.props Crunchway.slnx)
 
+# The build settings given from outside the tracked files, which the build reads but the check below cannot see in
+# the files it looks at: the file of them, and those in the environment.
+settings_file=${BuildSettingsFile:-$root/BuildSettings.user}
+[[ $settings_file == /* ]] || settings_file=$root/src/game/$settings_file
+
+# Prints a checksum of those settings, or nothing where there are none. A checksum, so that no key is written down
+# once more.
+outside_settings() {
+  local name settings=
+  for name in $(compgen -e); do
+    if [[ ${name,,} == crunchway* || ${name,,} == buildsettingsfile ]]; then settings+="$name=${!name}"$'\n'; fi
+  done
+  if [[ -e $settings_file ]]; then settings+="file $settings_file"$'\n'; fi
+  if [[ $settings ]]; then cksum <<<"$settings"; fi
+}
+
 # Builds a project, silently unless that fails, and only when something that it is made from has changed since its
 # last good build: a build that finds nothing to do still takes seconds. Folders count too, as a deleted or renamed
-# file changes its folder. The stamp is taken before the build, so that an edit made during one leads to the next.
-# $2 is the program that the build makes.
+# file changes its folder. The stamp is taken before the build, so that an edit made during one leads to the next; it
+# holds the outside settings that the build was given. $2 is the program that the build makes.
 build() {
-  local stamp="$root/artifacts/built/${1//\//.}" output
-  if [[ -e $stamp && -e $2 ]] &&
-    (cd "$root" && [[ -z $(find "$1" "${build_inputs[@]}" -newer "$stamp" -print -quit 2>/dev/null) ]]); then
+  local stamp="$root/artifacts/built/${1//\//.}" output settings
+  settings=$(outside_settings)
+  if [[ -e $stamp && -e $2 && $(<"$stamp") == "$settings" ]] &&
+    (cd "$root" && [[ -z $(find "$1" "${build_inputs[@]}" "$settings_file" -newer "$stamp" -print -quit 2>/dev/null) ]]); then
     return
   fi
 
   need_dotnet
   [[ -d $root/artifacts/bin ]] || echo "Building; the first time takes a minute." >&2
   mkdir -p "$root/artifacts/built"
-  touch "$stamp.next"
+  echo "$settings" >"$stamp.next"
   # Servers that outlive the build would only hold memory until they time out.
   if ! output=$(dotnet build "$root/$1" --disable-build-servers --verbosity quiet 2>&1); then
     echo "$output" >&2

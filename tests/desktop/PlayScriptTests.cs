@@ -35,6 +35,14 @@ public sealed class PlayScriptTests : IDisposable
             }, true),
             ("nothing after that edit", () => { }, true),
             ("nothing at last", () => { }, false),
+            ("a new file of build settings", () => File.WriteAllText(_clone["clone/BuildSettings.user"], "<Project />"), true),
+            ("nothing after it", () => { }, false),
+            ("an edited file of build settings", () => File.AppendAllText(_clone["clone/BuildSettings.user"], "\n"), true),
+            ("a deleted file of build settings", () => File.Delete(_clone["clone/BuildSettings.user"]), true),
+            ("a key in the environment", () => _environment["CrunchwayAdAppKey"] = "k1d8a6f2b9c3e7", true),
+            ("the same key", () => { }, false),
+            ("another key", () => _environment["CrunchwayAdAppKey"] = "k5e0c4a7d1f9b2", true),
+            ("the key gone", () => _environment.Remove("CrunchwayAdAppKey"), true),
         ];
 
         foreach (var (change, make, builds) in steps)
