@@ -66,6 +66,10 @@ public sealed class DataFolderTests : IDisposable
         folder.Preferences.Save(data);
         Assert.True(folder.Preferences.HasSaved);
         folder.Log.Write(LogLevel.Warning, "Saved.");
+
+        // More than a pipe holds, which a watcher who has stopped reading must not turn into a wait.
+        for (var line = 0; line < 2000; line++)
+            folder.Log.Write(LogLevel.Info, new string('-', 100));
     }
 
     private ImmutableSortedDictionary<string, object> Reopen()
