@@ -43,6 +43,7 @@ public sealed class LogFile : ILogSink, IDisposable
         }
     }
 
+    // Only a regular file has a size to bound and can be put aside; a pipe or a device keeps nothing.
     private void Take(FileStream? file)
     {
         _file = file;
