@@ -19,16 +19,19 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(location);
 
             // The system lets go of the lock when the process ends, however it ends.
-            _lock = File.Open(
-                Path.Join(location, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = Hold(Path.Join(location, "game.lock")) ?? throw new CannotRunException(AlreadyRunning(location));
 
-            // A lock file from an earlier run opens even in a folder that takes no new file, as a save is.
-            File.Create(Path.Join(location, "game.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            // A lock file from an earlier run opens even in a folder that takes no new file, as a save is. The probe
+            // is made anew, so that a link in its place leads nowhere.
+            var probe = Path.Join(location, "game.probe");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                .Dispose();
             Log = new LogFile(Path.Join(location, "game.log"), Console.Error);
         }
         catch (IOException exception) when (HeldElsewhere.Contains(exception.HResult))
         {
-            throw new CannotRunException($"Crunchway is already running with the data folder {location}.");
+            throw new CannotRunException(AlreadyRunning(location));
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
@@ -53,4 +56,26 @@ public sealed class DataFolder : IDisposable
         Log.Dispose();
         _lock.Dispose();
     }
+
+    /// <returns>Null if another copy of the game holds it.</returns>
+    private static FileStream? Hold(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+        var file = OwnFile.OpenForWriting(path, FileMode.OpenOrCreate);
+        if (file is null || !RegularFile.Is(file.SafeFileHandle))
+        {
+            file?.Dispose();
+            throw new IOException($"{path} is not a regular file.");
+        }
+        if (OwnFile.TryHold(file))
+            return file;
+
+        file.Dispose();
+        return null;
+    }
+
+    private static string AlreadyRunning(string location) =>
+        $"Crunchway is already running with the data folder {location}.";
 }

@@ -10,7 +10,9 @@ internal static partial class DurableFile
         var draft = path + ".new";
         try
         {
-            using var file = File.Create(draft);
+            // Made anew, never opened through a name that the player may have turned into a link or a pipe.
+            File.Delete(draft);
+            using var file = File.Open(draft, FileMode.CreateNew, FileAccess.Write);
             file.Write(contents);
             file.Flush(flushToDisk: true);
         }

@@ -2,11 +2,26 @@ using System.Text;
 
 namespace Crunchway.Desktop;
 
-/// <summary>A log that never outgrows two files: when it is full, it takes the place of the one before it.</summary>
-public sealed class LogFile(string path, TextWriter terminal, int maxBytes = 512 * 1024) : ILogSink, IDisposable
+/// <summary>
+/// A log that never outgrows two files: when it is full, it takes the place of the one before it. A pipe or a device in
+/// its place, which someone may watch it through, takes the lines as they come.
+/// </summary>
+public sealed class LogFile : ILogSink, IDisposable
 {
     private readonly System.Threading.Lock _gate = new();
-    private FileStream? _file = Open(path, FileMode.Append);
+    private readonly string _path;
+    private readonly TextWriter _terminal;
+    private readonly int _maxBytes;
+    private FileStream? _file;
+    private bool _isBounded;
+
+    public LogFile(string path, TextWriter terminal, int maxBytes = 512 * 1024)
+    {
+        (_path, _terminal, _maxBytes) = (path, terminal, maxBytes);
+        Take(OwnFile.OpenForWriting(path, FileMode.Append));
+        if (_file is null)
+            terminal.WriteLine($"{path} is a named pipe that nothing reads, so the game keeps no log.");
+    }
 
     public void Write(LogLevel level, string message)
     {
@@ -14,7 +29,7 @@ public sealed class LogFile(string path, TextWriter terminal, int maxBytes = 512
         lock (_gate)
         {
             if (level == LogLevel.Notice)
-                terminal.WriteLine(message);
+                _terminal.WriteLine(message);
             Append(Encoding.UTF8.GetBytes(line));
         }
     }
@@ -28,30 +43,33 @@ public sealed class LogFile(string path, TextWriter terminal, int maxBytes = 512
         }
     }
 
-    // Unbuffered, so that the last lines before a crash are there to read.
-    private static FileStream Open(string path, FileMode mode) =>
-        new(path, mode, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    // Only a regular file has a size to bound and can be put aside; a pipe or a device keeps nothing.
+    private void Take(FileStream? file)
+    {
+        _file = file;
+        _isBounded = file is { CanSeek: true } && RegularFile.Is(file.SafeFileHandle);
+    }
 
     private void Append(byte[] line)
     {
         try
         {
-            if (_file?.Position + line.Length > maxBytes)
+            if (_isBounded && _file?.Position + line.Length > _maxBytes)
                 StartAnew();
             _file?.Write(line);
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
-            // A full disk costs the line, not the game.
+            // A full disk, or a pipe that is full or has lost its reader, costs the line, not the game.
         }
     }
 
     private void StartAnew()
     {
-        if (File.Exists(path))
-            File.Move(path, Path.ChangeExtension(path, "old.log"), overwrite: true);
-        var fresh = Open(path, FileMode.Create);
+        if (File.Exists(_path))
+            File.Move(_path, Path.ChangeExtension(_path, "old.log"), overwrite: true);
+        var fresh = OwnFile.OpenForWriting(_path, FileMode.Create);
         _file?.Dispose();
-        _file = fresh;
+        Take(fresh);
     }
 }
