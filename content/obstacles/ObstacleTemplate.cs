@@ -84,7 +84,6 @@ public sealed class ObstacleTemplate
             (Obstacle.Voice.Up, Obstacle.Voice.Down, Obstacle.Voice.Crush);
         crushable.RenderVislist = Root.GetComponentsInChildren<RenderVis>(includeInactive: true);
         Figure.AddComponent(new Animator { States = [Arrival()] });
-        Figure.AddComponent(new ArrivesInView { Distance = Filming.ArrivalDistance });
         return Root;
     }
 

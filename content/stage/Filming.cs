@@ -4,21 +4,17 @@ namespace Crunchway.Content;
 internal static class Filming
 {
     // The camera stands ahead of the wheel, this far round toward -x and this far above it, in degrees. From there
-    // the road ahead runs down to the left, clear of the buttons on the right and above the cards, and a long lens
-    // keeps the obstacles near the camera from swelling out of the picture.
+    // the road ahead runs down to the left, clear of the buttons on the right, and low enough that an obstacle coming
+    // up it from where it was spawned passes above the hint and the cards. A long lens keeps the obstacles near the
+    // camera from swelling out of the picture.
     private const float Bearing = -30;
-    private const float Elevation = 15;
+    private const float Elevation = 11;
     private const float Distance = 12;
     private const float FieldOfView = 19;
 
-    /// <summary>
-    /// How near the wheel an obstacle grows in, from centre to centre. Nearer than this the road is in the picture and
-    /// clear of the controls; further ahead, at a loose interval, an obstacle would grow in unseen.
-    /// </summary>
-    public const float ArrivalDistance = 1.7f;
-
-    // A little beside and ahead of the point where the wheel meets an obstacle, which puts that point near the middle.
-    public static readonly Vector3 Aim = new(0.14f, 0.19f, 0.49f);
+    // A little beside and ahead of the point where the wheel meets an obstacle, which puts that point just above the
+    // middle, so that the road ahead has room below it.
+    public static readonly Vector3 Aim = new(0.14f, 0.05f, 0.49f);
     public static readonly Vector3 Eye = Aim + Rotation.Euler(-Elevation, Bearing, 0).Rotate(Vector3.UnitZ) * Distance;
 
     /// <summary>High over the camera's right shoulder, so that shadows fall where they can be seen.</summary>

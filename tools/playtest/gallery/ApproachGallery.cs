@@ -25,6 +25,7 @@ public static class ApproachGallery
                     var watch = Watch(id, level);
                     rows.Add([
                         Lineup.Scenes[id - 1].Name, level, watch.Watched, 100 * watch.CoveredMax, 100 * watch.OutsideMax,
+                        watch.WaitingMean,
                     ]);
                     (covered, outside) = (Math.Max(covered, watch.CoveredMax), Math.Max(outside, watch.OutsideMax));
                 }
@@ -32,7 +33,7 @@ public static class ApproachGallery
             }
         }
 
-        Report.Table(["scene", "interval level", "obstacles", "covered %", "outside %"], rows);
+        Report.Table(["scene", "interval level", "obstacles", "covered %", "outside %", "waiting ahead"], rows);
         return (covered, outside);
     }
 

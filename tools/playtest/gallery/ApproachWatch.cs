@@ -1,14 +1,19 @@
 namespace Crunchway.Playtest;
 
 /// <summary>
-/// Watches each obstacle on its way to the wheel, from the moment it has grown in until the wheel touches it, and keeps
-/// the largest share of its rectangle on the screen that a control covers, and that lies outside the window.
+/// Watches each obstacle on its way to the wheel, from the first frame in which any part of it is in the window, growing
+/// in or not, until the wheel touches it, and keeps the largest share of its rectangle on the screen that a control
+/// covers, and that lies outside the window. It also counts the obstacles that wait ahead, whole and in the window.
 /// </summary>
 public sealed class ApproachWatch
 {
+    private static readonly Rect Window = Rect.Between(Vector2.Zero, Screen.Size);
+
     private readonly List<Rect> _controls = [];
     private readonly List<Rect> _covering = [];
     private readonly HashSet<BaseCrushable> _watched = [];
+    private int _frames;
+    private int _waiting;
 
     /// <summary>From 0 to 1.</summary>
     public float CoveredMax { get; private set; }
@@ -19,24 +24,36 @@ public sealed class ApproachWatch
     /// <summary>How many obstacles have been seen on their approach.</summary>
     public int Watched => _watched.Count;
 
+    /// <summary>On average over the frames, how many obstacles ahead of the wheel were whole and in the window.</summary>
+    public float WaitingMean => _frames == 0 ? 0 : (float)_waiting / _frames;
+
     /// <summary>Looks at the frame that has just been run.</summary>
     public void Look(ScriptedGame game)
     {
         var camera = game.Find<CameraFollow>().SceneObject.RequireComponent<Camera>();
         var toScreen = camera.View * camera.Projection;
         FindControls(game);
+        _frames++;
         foreach (var obstacle in CrushableController.Instance.GetCrushables())
         {
-            if (obstacle.IsTouched || obstacle.IsDestroyed || !HasGrownIn(obstacle))
+            if (obstacle.IsTouched || obstacle.IsDestroyed)
+                continue;
+
+            var seen = Projected(obstacle, toScreen);
+            var area = seen.Width * seen.Height;
+            var inside = seen.Intersect(Window);
+            var inPicture = area > 0 && inside is { Width: > 0, Height: > 0 };
+            if (inPicture && HasGrownIn(obstacle))
+                _waiting++;
+
+            // Once it has been in the window it is watched on, even if it should leave again.
+            if (!inPicture && !_watched.Contains(obstacle))
                 continue;
 
             _watched.Add(obstacle);
-            var seen = Projected(obstacle, toScreen);
-            var area = seen.Width * seen.Height;
             if (area <= 0)
                 continue;
 
-            var inside = seen.Intersect(Rect.Between(Vector2.Zero, Screen.Size));
             OutsideMax = Math.Max(OutsideMax, 1 - inside.Width * inside.Height / area);
             CoveredMax = Math.Max(CoveredMax, CoveredArea(seen) / area);
         }

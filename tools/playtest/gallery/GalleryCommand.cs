@@ -52,7 +52,8 @@ public static class GalleryCommand
         var figures = written.ToDictionary(part => part.Key, part => (object)part.Value);
         if (written.ContainsKey("scenes"))
         {
-            // Shares of an obstacle's rectangle on its way to the wheel: both must be 0.
+            // Shares of an obstacle's rectangle on its way to the wheel. None may pass under a control, so the first must
+            // be 0; the second is near 1 where obstacles come in from the edge of the window.
             var (covered, outside) = ApproachGallery.Write();
             (figures["approach_covered_max"], figures["approach_outside_max"]) = (covered, outside);
         }

@@ -65,10 +65,6 @@ public sealed class TestTrack : ScriptedGame
         EndlessObsManager.Instance.PullBottle(index, Lineup.Obstacles.ToList().IndexOf(obstacle));
         var placed = CrushableController.Instance.GetCrushables().Last();
         placed.Transform.Position = Player.Transform.Position + Vector3.UnitZ * ahead;
-
-        // On the road an obstacle grows in only once it comes into view; here it is watched whole from the start.
-        foreach (var arrival in placed.SceneObject.GetComponentsInChildren<ArrivesInView>())
-            arrival.Distance = float.PositiveInfinity;
         return placed;
     }
 }
