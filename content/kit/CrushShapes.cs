@@ -6,6 +6,16 @@ namespace Crunchway.Content;
 /// </summary>
 public static class CrushShapes
 {
+    // The wheel's push on what it leans away: whole this near to its axle and gone this far, and likewise across.
+    private const float WholePush = 0.45f;
+    private const float NoPush = 0.75f;
+    private const float WholePushAcross = 0.18f;
+    private const float NoPushAcross = 0.3f;
+
+    // For each unit of height that the push bears on, how much it settles and how far it leans forward.
+    private const float Settling = 0.05f;
+    private const float Leaning = 0.5f;
+
     /// <summary>Folds the wall like a bellows. The wall needs about four rows of corners for each fold.</summary>
     public static CrushShape Concertina(int folds, float height, float lean = 0.2f) =>
         Pressed(height, lean, (point, level) =>
@@ -40,13 +50,19 @@ public static class CrushShapes
         shape => Pancake(shape.Bounds.Max.Y * (1 - share), spread: 1 + share, lean)(shape);
 
     /// <summary>
-    /// Gives only where the wheel bears on it, as it stands once the wheel has come that share of its way from the
-    /// first touch to the centre: what was in the wheel's way lies against its tread, and the rest is untouched.
+    /// Gives only near where the wheel bears on it, as it stands once the wheel has come that share of its way from
+    /// the first touch to the centre: the top there leans forward, out of the wheel's way, and the rest stands.
+    /// Pressed against the tread instead, what the wheel reached would vanish into it, as if cut.
     /// </summary>
-    public static CrushShape Dented(float share) => shape =>
+    public static CrushShape LeansAway(float share) => shape =>
     {
         var axle = new Vector3(0, Clearance.WheelRadius, (share - 1) * Clearance.FirstTouch(shape));
-        return shape.Deform(point => Clearance.OutOfTheWay(point, axle));
+        return shape.Deform(point =>
+        {
+            var push = Maths.SmoothStep(NoPush, WholePush, Vector3.Distance(point with { X = 0 }, axle))
+                * Maths.SmoothStep(NoPushAcross, WholePushAcross, MathF.Abs(point.X));
+            return point + push * point.Y * new Vector3(0, -Settling, Leaning);
+        });
     };
 
     /// <param name="reshape">Takes a point that is already pressed down, and its former level from 0 to 1.</param>

@@ -8,13 +8,14 @@ internal sealed record BlendStyle(CrushShape Crushed, Morph? Burst) : CrushStyle
     private const float Bite = 0.04f;
 
     // Pressed down all at once, a thing small beside the wheel would lie flat while the wheel had barely reached it.
-    // So it only gives way where the wheel bears on it, until the wheel has come this far, and then folds up at once.
-    private const float DentedShare = 0.42f;
+    // So it only gives way near where the wheel bears on it until the wheel has come this far, and then folds up at
+    // once.
+    private const float LeaningShare = 0.45f;
 
     public override BaseCrushable Rig(ObstacleTemplate template)
     {
         var model = template.Obstacle.Model;
-        var strain = Burst is null ? CrushShapes.Dented(DentedShare) : Crushed;
+        var strain = Burst is null ? CrushShapes.LeansAway(LeaningShare) : Crushed;
         var intact = AddMorph(template, "Model", new Morph(model, strain(model)));
         var keys = KeepingClear(intact.SharedMesh, template.FirstTouch);
         var burst = AddMorph(template, "Burst", Burst ?? new Morph(strain(model), Crushed(model)));

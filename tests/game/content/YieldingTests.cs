@@ -13,6 +13,11 @@ public sealed class YieldingTests
     private const float Unreached = 0.12f;
     private const float Sag = 0.03f;
 
+    // Where the tread bears on a thing, a strip of its surface lies this deep in it. When more of the surface does,
+    // the wheel is seen to cut through what has not given way.
+    private const float Buried = 0.02f;
+    private const float MostBuriedShare = 0.05f;
+
     [Theory]
     [InlineData("orange")]
     [InlineData("rubber_duck")]
@@ -52,6 +57,29 @@ public sealed class YieldingTests
     }
 
     [Theory]
+    [InlineData("soda_can")]
+    [InlineData("egg")]
+    [InlineData("drum")]
+    [InlineData("layer_cake")]
+    [InlineData("snowman")]
+    [InlineData("crown")]
+    public void Only_a_strip_of_a_blended_thing_lies_in_the_tread_before_it_gives(string name)
+    {
+        var share = 0f;
+        Watch(name, (_, now, axle) =>
+        {
+            var triangles = now.Chunk(3).Select(corners =>
+                (Middle: (corners[0] + corners[1] + corners[2]) / 3,
+                    Area: Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length()))
+                .ToList();
+            var buried = triangles.Where(triangle => Depth(triangle.Middle, axle) > Buried).Sum(triangle => triangle.Area);
+            share = Math.Max(share, buried / triangles.Sum(triangle => triangle.Area));
+        }, everyTriangle: true);
+
+        Assert.InRange(share, 0, MostBuriedShare);
+    }
+
+    [Theory]
     [InlineData("cardboard_box")]
     [InlineData("gift_box")]
     public void A_box_folds_down_under_the_wheel_before_it_gives(string name)
@@ -64,16 +92,17 @@ public sealed class YieldingTests
     }
 
     /// <summary>Rolls from the first touch, and shows each frame until it gives: at rest, now, the axle.</summary>
-    private static void Watch(string name, Action<Vector3[], Vector3[], Vector3> frame)
+    /// <param name="everyTriangle">Gives the three corners of every triangle, in place of each corner once.</param>
+    private static void Watch(string name, Action<Vector3[], Vector3[], Vector3> frame, bool everyTriangle = false)
     {
         using var track = new TestTrack(name);
         track.Run(seconds: 0.5f);
-        var rest = Shown(track.Obstacle);
+        var rest = Shown(track.Obstacle, everyTriangle);
         track.RollTo(-1.05f);
         for (track.Step(); !track.Obstacle.IsCrushed; track.Step())
         {
             var axle = track.Player.Transform.Position + Vector3.UnitY * BaseCrushable.WheelRadius;
-            frame(rest, Shown(track.Obstacle), axle);
+            frame(rest, Shown(track.Obstacle, everyTriangle), axle);
         }
     }
 
@@ -83,11 +112,12 @@ public sealed class YieldingTests
         : BaseCrushable.WheelRadius - new Vector2(point.Y - axle.Y, point.Z - axle.Z).Length();
 
     /// <summary>The corners of the triangles that are drawn, in the world.</summary>
-    private static Vector3[] Shown(BaseCrushable obstacle)
+    private static Vector3[] Shown(BaseCrushable obstacle, bool everyTriangle)
     {
         IEnumerable<Vector3> Corners(Renderer renderer, Mesh mesh, Func<int, Vector3> vertex) =>
             renderer.Enabled && renderer.SceneObject.ActiveInHierarchy
-                ? mesh.Indices.Distinct().Order().Select(i => renderer.Transform.TransformPoint(vertex(i)))
+                ? (everyTriangle ? mesh.Indices : mesh.Indices.Distinct().Order().ToArray())
+                    .Select(i => renderer.Transform.TransformPoint(vertex(i)))
                 : [];
 
         var crushable = obstacle as BlendShapeCrushable;

@@ -58,11 +58,8 @@ public sealed class SaveTests
     [InlineData("2AttributeLv0", 0, 1)]
     [InlineData("BLv", -3, 1)]
     [InlineData("BLv", "12", 1)]
-    [InlineData("BLv", Curves.MaxPlayerLevel + 1, 1)]
-    [InlineData("BLv", int.MaxValue, 1)]
     [InlineData("BExp", -1, 0)]
     [InlineData("SceneId", 10, 1)]
-    [InlineData("SceneId", 3, 1)]
     [InlineData("UnlockSceneList", "1:1,x,:", null)]
     [InlineData("BUnlockObs", "1:0:1,2:3,99999999999:1:1,", null)]
     public void An_unusable_value_falls_back_and_the_rest_is_kept(string key, object bad, object? fallback)
@@ -77,12 +74,29 @@ public sealed class SaveTests
         PlayABit(game);
     }
 
-    [Fact]
-    public void The_last_level_and_an_open_scene_are_kept()
+    [Theory]
+    [InlineData(Curves.MaxPlayerLevel)]
+    [InlineData(Curves.MaxPlayerLevel + 1)]
+    [InlineData(int.MaxValue)]
+    public void A_level_past_the_last_one_is_kept_as_the_last_one(int level)
     {
-        using var game = TestGame.Start(Veteran.WithEverythingOpen().WithScene(9).With("BLv", Curves.MaxPlayerLevel));
+        using var game = TestGame.Start(
+            Veteran.WithEverythingOpen().With("BLv", level).With("BExp", Curves.Experience(Curves.MaxPlayerLevel)));
+        PlayABit(game);
 
-        Assert.Equal((Curves.MaxPlayerLevel, 9), (game.Quit().Level, game.Store.Saved.Scene));
+        // The run asks the tables for the level after the player's, and complains of one that wrapped round.
+        Assert.Equal((Curves.MaxPlayerLevel, false), (game.Quit().Level, game.Log.Mentions("load config failed")));
+        Assert.False(game.Store.KeptCopy);
+    }
+
+    [Fact]
+    public void A_closed_scene_that_was_current_stays_current()
+    {
+        using var game = TestGame.Start(Veteran.WithScene(9));
+        PlayABit(game);
+
+        Assert.False(WheelSceneManager.Instance.GetIsUnlock(9));
+        Assert.Equal(9, game.Quit().Scene);
         Assert.False(game.Store.KeptCopy);
     }
 

@@ -13,10 +13,11 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public void InitDB()
     {
-        EXP = ReadWithin(ExperienceKey, 0, int.MaxValue);
+        EXP = ReadAtLeast(ExperienceKey, 0);
 
-        // No level-up leads past the last level, and the tables are asked for the level after the player's.
-        LV = ReadWithin(LevelKey, 1, LastLevel.Id);
+        // Past the last level is at the last level, as after the debug panel's jump; so the level after the player's,
+        // which a run asks the tables for, cannot overflow.
+        LV = Math.Min(ReadAtLeast(LevelKey, 1), LastLevel.Id);
     }
 
     public void SaveDB()
@@ -87,10 +88,10 @@ public sealed class LevelManager : Singleton<LevelManager>
     }
 
     /// <param name="least">Also what an unusable value gives.</param>
-    private static int ReadWithin(string key, int least, int most)
+    private static int ReadAtLeast(string key, int least)
     {
         var value = Preferences.GetInt(key, least);
-        if (value >= least && value <= most)
+        if (value >= least)
             return value;
 
         Preferences.ReportUnusable(key, value);

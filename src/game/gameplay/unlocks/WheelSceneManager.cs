@@ -24,9 +24,9 @@ public sealed class WheelSceneManager : Singleton<WheelSceneManager>
         foreach (var scene in GameJson.SceneConfJson.Where(scene => GetWheelInfoById(scene.Id) is null))
             UnlockSceneList.Add(new WheelInfo(scene.Id, scene.Id == FirstScene ? 1 : 0));
 
-        // A player starts in the first scene, open or not; any other must be open to be played.
+        // A closed scene may be current, as the debug panel makes it; only one that the table lacks cannot be.
         SceneId = Preferences.GetInt(SceneKey, FirstScene);
-        if (FindScene(SceneId) is null || (SceneId != FirstScene && !GetIsUnlock(SceneId)))
+        if (FindScene(SceneId) is null)
         {
             Preferences.ReportUnusable(SceneKey, SceneId);
             SceneId = FirstScene;
