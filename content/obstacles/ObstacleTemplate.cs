@@ -6,7 +6,7 @@ namespace Crunchway.Content;
 /// </summary>
 public sealed class ObstacleTemplate
 {
-    /// <summary>At the tightest spacing an obstacle is spawned in view, so each grows from this scale.</summary>
+    /// <summary>An obstacle is spawned where the player can see it, so each grows in from this scale.</summary>
     internal const float ArrivalScale = 0.01f;
 
     private const float ArrivalSeconds = 0.3f;
