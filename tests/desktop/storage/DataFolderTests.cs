@@ -3,6 +3,9 @@ using System.Text;
 
 namespace Crunchway.Desktop.Tests;
 
+// A child process that another test starts holds a copy of each open file of this one from its fork to its exec,
+// and with it the lock, so the folder could not always be opened again at once. These run when no other test does.
+[Collection(nameof(DataFolderTests))]
 public sealed class DataFolderTests : IDisposable
 {
     private static readonly Save Progress = Save.Fresh.WithLevel(5).WithGold(5000);
@@ -78,3 +81,6 @@ public sealed class DataFolderTests : IDisposable
         return Save.Of(folder.Preferences.Load()).Values;
     }
 }
+
+[CollectionDefinition(nameof(DataFolderTests), DisableParallelization = true)]
+public sealed class DataFolderTestsAlone;
