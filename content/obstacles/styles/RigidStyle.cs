@@ -36,12 +36,13 @@ internal sealed record RigidStyle(IReadOnlyList<Shape> Pieces, RigidStyle.Releas
     }
 
     // The wheel would shove falling pieces along into the next obstacle. This unseen wall along its track squeezes them
-    // out to either side, where its flanks knock them over. It leans, so that those in the middle part.
+    // out to either side, where its flanks knock them over. It leans, so that those in the middle part, and it reaches
+    // well ahead, so that a piece that the wheel shoves on before it has parted is still squeezed out.
     private static void AddDivider(SceneObject root)
     {
-        var divider = root.AddChild("Divider", Vector3.UnitY * 0.3f);
+        var divider = root.AddChild("Divider", new Vector3(0, 0.3f, 0.4f));
         divider.Transform.LocalRotation = Rotation.Euler(0, 0, -6);
-        divider.AddComponent(new BoxCollider { Size = new Vector3(0.72f, 2, 1.4f) });
+        divider.AddComponent(new BoxCollider { Size = new Vector3(0.72f, 2, 2.2f) });
     }
 
     private RigidBody AddPiece(ObstacleTemplate template, SceneObject holder, string name, Shape piece)
